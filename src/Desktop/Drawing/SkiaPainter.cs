@@ -1,0 +1,159 @@
+using SkiaSharp;
+
+namespace Wallwarden.Desktop.Drawing;
+
+/// <summary>Paints frames through Skia: on the graphics card when given its context, else on the CPU. For one thread.</summary>
+public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
+{
+    /// <summary>While the window is being resized the old rasters are stretched, until its size has held this long.</summary>
+    private const int FramesToSettle = 12;
+
+    private readonly SpriteBrush _sprites = new(gpu);
+    private readonly TextBrush _text = new();
+    private readonly ShapeBrush _shapes = new();
+    private readonly BoundedCache<RenderTexture, TextureSurface> _textures = new(budget: 8);
+    private readonly Stack<Target> _outerTargets = [];
+    private Target _target;
+    private Matrix3x2 _transform;
+    private float _scale;
+    private int _framesAtScale;
+
+    public void Paint(World world, SKCanvas canvas, Viewport viewport)
+    {
+        BeginFrame(canvas, viewport);
+        try
+        {
+            world.Draw(this);
+        }
+        finally
+        {
+            EndFrame();
+        }
+    }
+
+    public void BeginFrame(SKCanvas canvas, Viewport viewport)
+    {
+        FollowScale(viewport.Scale);
+        _target = new Target(canvas, viewport.Transform);
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        SetTransform(Matrix3x2.Identity);
+        canvas.ClipRect(Canvas.Bounds.ToSkia());
+    }
+
+    public void EndFrame()
+    {
+        // A frame that failed half-way leaves textures and clips open.
+        while (_outerTargets.Count > 0)
+        {
+            EndTexture();
+        }
+
+        _target.Canvas.RestoreToCount(1);
+        _sprites.EndFrame();
+    }
+
+    public void SetTransform(in Matrix3x2 transform)
+    {
+        _transform = transform;
+        Apply(transform);
+    }
+
+    public void DrawSprite(Sprite sprite, Rect bounds, Color tint)
+    {
+        if (tint.A > 0)
+        {
+            _sprites.Draw(_target.Canvas, sprite, bounds, tint);
+        }
+    }
+
+    public void DrawBox(Rect bounds, in BoxStyle style, float alpha) => _shapes.DrawBox(_target.Canvas, bounds, style, alpha);
+
+    public void DrawText(string line, Vector2 left, in TextStyle style, float alpha)
+    {
+        Apply(TextBrush.Place(line, left, style, _transform));
+        _text.Draw(_target.Canvas, line, style, alpha);
+        Apply(_transform);
+    }
+
+    public void DrawLine(ReadOnlySpan<Vector2> points, float width, Color color)
+    {
+        // To Skia a width of zero means a hairline.
+        if (points.Length > 1 && width > 0)
+        {
+            _shapes.DrawLine(_target.Canvas, points, width, color);
+        }
+    }
+
+    public void PushClip(Rect bounds, float radius)
+    {
+        _target.Canvas.Save();
+        _shapes.Clip(_target.Canvas, bounds, radius);
+    }
+
+    public void PushSectorClip(Rect bounds, float share)
+    {
+        _target.Canvas.Save();
+        _shapes.ClipSector(_target.Canvas, bounds, share);
+    }
+
+    public void PopClip()
+    {
+        _target.Canvas.Restore();
+        Apply(_transform);
+    }
+
+    public void BeginTexture(RenderTexture texture)
+    {
+        if (!_textures.TryGet(texture, out var surface))
+        {
+            surface = _textures.Add(texture, new TextureSurface(gpu));
+        }
+
+        var pixels = Surfaces.Covering(texture.Size * _sprites.Density);
+        _outerTargets.Push(_target);
+        _target = new Target(surface.Begin(pixels), Matrix3x2.CreateScale(new Vector2(pixels.Width, pixels.Height) / texture.Size));
+        Apply(_transform);
+    }
+
+    public void EndTexture()
+    {
+        _target.Canvas.RestoreToCount(1);
+        _target = _outerTargets.Pop();
+        Apply(_transform);
+    }
+
+    public void DrawTexture(RenderTexture texture, Rect bounds, float alpha)
+    {
+        if (_textures.TryGet(texture, out var surface))
+        {
+            surface.Draw(_target.Canvas, bounds, texture.Settings, alpha);
+        }
+    }
+
+    public void Dispose()
+    {
+        _sprites.Dispose();
+        _text.Dispose();
+        _shapes.Dispose();
+        _textures.Dispose();
+    }
+
+    private void Apply(in Matrix3x2 transform)
+    {
+        var matrix = (transform * _target.ToPixels).ToSkia();
+        _target.Canvas.SetMatrix(in matrix);
+    }
+
+    private void FollowScale(float scale)
+    {
+        _framesAtScale = scale == _scale ? _framesAtScale + 1 : 0;
+        _scale = scale;
+        if (_sprites.Density != scale && (_sprites.Density == 0 || _framesAtScale >= FramesToSettle))
+        {
+            _sprites.Density = scale;
+        }
+    }
+
+    private readonly record struct Target(SKCanvas Canvas, Matrix3x2 ToPixels);
+}
