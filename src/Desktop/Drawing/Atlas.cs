@@ -27,7 +27,7 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
         return found;
     }
 
-    /// <summary>Takes a new sprite, which is drawn from its own image until <see cref="Pack"/>: pages are in use mid-frame.</summary>
+    /// <summary>A new sprite is drawn from its own image until <see cref="Pack"/>: the pages are in use mid-frame.</summary>
     public AtlasRegion Add(in RasterKey key, Raster raster) => Whole(_loose[key] = raster);
 
     /// <summary>Moves the frame's new sprites onto the pages.</summary>

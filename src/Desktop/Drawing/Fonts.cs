@@ -28,7 +28,7 @@ public sealed class Fonts : ITextMetrics
         return width;
     }
 
-    /// <summary>A line at <see cref="ShapingSize"/> with the middle of its capitals on the origin, or null if it is empty.</summary>
+    /// <summary>A line at <see cref="ShapingSize"/>, its capitals centred on the origin; null if it is empty.</summary>
     internal SKTextBlob? Shape(string line, FontWeight weight)
     {
         var font = _faces[(int)weight].Font;

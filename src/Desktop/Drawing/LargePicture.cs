@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Wallwarden.Desktop.Drawing;
 
-/// <summary>A picture with a texture of its own. It is tinted as it is drawn: a copy for each tint would cost too much.</summary>
+/// <summary>A picture with a texture of its own. It is tinted as it is drawn: a copy per tint would cost too much.</summary>
 internal sealed class LargePicture : IDisposable
 {
     private Color _tint = Color.White;

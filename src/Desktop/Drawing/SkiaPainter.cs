@@ -111,8 +111,9 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
         }
 
         var pixels = Surfaces.Covering(texture.Size * _sprites.Density);
+        var density = new Vector2(pixels.Width, pixels.Height) / texture.Size;
         _outerTargets.Push(_target);
-        _target = new Target(surface.Begin(pixels), Matrix3x2.CreateScale(new Vector2(pixels.Width, pixels.Height) / texture.Size));
+        _target = new Target(surface.Begin(pixels), Matrix3x2.CreateScale(density));
         Apply(_transform);
     }
 

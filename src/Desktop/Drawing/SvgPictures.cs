@@ -15,7 +15,7 @@ public static class SvgPictures
     public static SKPicture Get(string file, string? partId = null) =>
         Parsed.GetOrAdd((Path.GetFullPath(file), partId), key => new(() => Parse(key.File, key.PartId))).Value;
 
-    /// <summary>Parses a folder of art in the background, so that a picture's first appearance does not stall its frame.</summary>
+    /// <summary>Parses a folder of art in the background, so that a first appearance does not stall its frame.</summary>
     public static void ParseAhead(string folder) =>
         new Thread(() => ParseAll(folder)) { Name = "Art parser", IsBackground = true }.Start();
 

@@ -1,0 +1,63 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Wallwarden.Desktop.Windowing;
+
+/// <summary>Hands the window's events to a world.</summary>
+public sealed unsafe class EventPump(GameWindow window, World world)
+{
+    /// <summary>Whether the player has closed the window.</summary>
+    public bool Closed { get; private set; }
+
+    public void Pump()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Deliver(next);
+        }
+
+        window.TakesText = world.Input.Focused is not null;
+    }
+
+    /// <summary>Sleeps until there is an event, or the time is up.</summary>
+    public void Wait(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+
+    private void Deliver(in SDL_Event e)
+    {
+        var input = world.Input;
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.Move(window.ToCanvas(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Press(window.ToCanvas(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Release(window.ToCanvas(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Wheel(window.ToCanvas(e.wheel.mouse_x, e.wheel.mouse_y), -e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                input.Leave();
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Type(e.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_BACKSPACE:
+                input.Backspace();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                world.SetFocus(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                world.SetFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_QUIT:
+                Closed = true;
+                break;
+        }
+    }
+}

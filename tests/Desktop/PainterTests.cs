@@ -1,0 +1,151 @@
+using SkiaSharp;
+using Wallwarden.Desktop.Drawing;
+
+namespace Wallwarden.Tests.Desktop;
+
+public sealed class PainterTests : IDisposable
+{
+    private const string Flag = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+          <defs><rect id="half" y="20" width="50" height="60"/></defs>
+          <g id="left" data-pivot="0 0"><use href="#half" fill="#fff"/></g>
+          <g id="right" data-pivot="0 0"><use href="#half" x="50" fill="#00f"/></g>
+        </svg>
+        """;
+
+    private static readonly Color Red = new(255, 0, 0);
+    private static readonly TextStyle Outlined = new(80, Color.White, Red, 6);
+
+    private readonly ScratchFolder _folder = new();
+    private readonly SKBitmap _screen = new(540, 960);
+    private readonly SKCanvas _canvas;
+    private readonly SkiaPainter _painter = new();
+    private readonly Sprite _flag;
+
+    public PainterTests()
+    {
+        _canvas = new SKCanvas(_screen);
+        Directory.CreateDirectory(_folder["assets/art"]);
+        File.WriteAllText(_folder["assets/art/flag.svg"], Flag);
+        _flag = new Resources(_folder.Root).Sprite("flag");
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _canvas.Dispose();
+        _screen.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void Every_picture_and_every_part_of_one_draws_something()
+    {
+        var resources = new Resources(AppContext.BaseDirectory);
+        var art = Path.Combine(resources.AssetsFolder, "art");
+        var sprites = Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories)
+            .Select(file => resources.Sprite(Path.ChangeExtension(Path.GetRelativePath(art, file), null)))
+            .SelectMany(sprite => sprite.Parts.Prepend(sprite))
+            .ToList();
+
+        Assert.NotEmpty(sprites);
+        Assert.Empty(sprites.AsParallel().Where(IsBlank));
+
+        static bool IsBlank(Sprite sprite)
+        {
+            var picture = SvgPictures.Get(sprite.File, sprite.PartId);
+            using var bitmap = new SKBitmap(96, 96);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Scale(bitmap.Width / sprite.Size.X, bitmap.Height / sprite.Size.Y);
+            canvas.DrawPicture(picture);
+            return !bitmap.GetPixelSpan().ContainsAnyExcept((byte)0);
+        }
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(330)]
+    [InlineData(1080)]
+    public void A_tinted_part_keeps_its_place_in_the_picture_when_new_and_when_cached(float side)
+    {
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Paint(() => _painter.DrawSprite(_flag.Parts[0], new Rect(default, new Vector2(side)), Red));
+
+            Assert.Equal(SKColors.Red, At(side * 0.45f, side * 0.25f));
+            Assert.Equal(SKColors.Red, At(side * 0.05f, side * 0.75f));
+            Assert.Equal(SKColors.Black, At(side * 0.45f, side * 0.15f));
+            Assert.Equal(SKColors.Black, At(side * 0.55f, side * 0.5f));
+        }
+    }
+
+    [Fact]
+    public void Sprites_stay_right_while_the_atlas_overflows_and_starts_afresh()
+    {
+        var bounds = new Rect(default, new Vector2(900));
+        for (byte shade = 0; shade < 200; shade++)
+        {
+            Paint(() =>
+            {
+                _painter.DrawSprite(_flag, bounds, new Color(0, shade, 0));
+                _painter.SetTransform(Matrix3x2.CreateTranslation(0, 900));
+                _painter.DrawSprite(_flag, bounds, Red);
+            });
+
+            Assert.Equal(new SKColor(0, shade, 0), At(200, 450));
+            Assert.Equal(SKColors.Red, At(200, 1350));
+        }
+    }
+
+    [Fact]
+    public void Text_is_as_wide_as_it_measures_with_its_capitals_centred()
+    {
+        Paint(() => _painter.DrawText("HЖ WITH", new Vector2(100, 300), Outlined with { OutlineWidth = 0 }, 1));
+
+        var ink = _screen.Pixels.Index().Where(pixel => pixel.Item.Green > 127)
+            .Select(pixel => new Vector2(pixel.Index % _screen.Width, pixel.Index / _screen.Width) * 2)
+            .ToList();
+        var right = 100 + (Fonts.Shared.Measure("HЖ WITH", Outlined.Weight) * Outlined.Size);
+        Assert.InRange(ink.Min(point => point.X), 100, 110);
+        Assert.InRange(ink.Max(point => point.X), right - 10, right);
+        Assert.InRange((ink.Min(point => point.Y) + ink.Max(point => point.Y)) / 2, 297, 303);
+    }
+
+    [Fact]
+    public void A_frame_like_the_last_allocates_nothing()
+    {
+        var texture = new RenderTexture(new Vector2(200));
+        var bounds = new Rect(default, new Vector2(200));
+        var scene = () =>
+        {
+            _painter.DrawSprite(_flag, Canvas.Bounds, Red);
+            _painter.BeginTexture(texture);
+            _painter.DrawSprite(_flag, bounds, Red);
+            _painter.EndTexture();
+            _painter.PushClip(bounds, 20);
+            _painter.PushSectorClip(bounds, 0.4f);
+            _painter.DrawTexture(texture, bounds, 1);
+            _painter.DrawBox(bounds, new BoxStyle(Red, 20, Color.White, 4) { FillBottom = Color.White }, 1);
+            _painter.DrawText("Wave 12", Vector2.One, Outlined, 1);
+            _painter.PopClip();
+            _painter.PopClip();
+        };
+        Paint(scene);
+        Paint(scene);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Paint(scene);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private void Paint(Action draw)
+    {
+        _painter.BeginFrame(_canvas, new Viewport(0.5f));
+        draw();
+        _painter.EndFrame();
+    }
+
+    private SKColor At(float x, float y) => _screen.GetPixel((int)(x / 2), (int)(y / 2));
+}
