@@ -1,0 +1,41 @@
+namespace Wallwarden.Engine.Animation;
+
+/// <summary>One channel of one part, eased through keys that are spread evenly over the clip.</summary>
+/// <param name="Part">The id of a figure's part, or null for everything that the animator holds.</param>
+public sealed record Track(string? Part, Channel Channel, params float[] Keys)
+{
+    public Track(Channel channel, params float[] keys)
+        : this(null, channel, keys)
+    {
+    }
+
+    /// <summary>Keeps an even pace instead of slowing into each key.</summary>
+    public bool IsLinear { get; init; }
+
+    internal float At(float progress)
+    {
+        var place = progress * (Keys.Length - 1);
+        var key = (int)place;
+        var blend = place - key;
+        var eased = IsLinear ? blend : blend * blend * (3 - (2 * blend));
+        return key >= Keys.Length - 1 ? Keys[^1] : float.Lerp(Keys[key], Keys[key + 1], eased);
+    }
+}
+
+/// <summary>A movement. Tracks for parts that a figure lacks are ignored, so one clip serves many figures.</summary>
+public sealed record Clip(float Seconds, params Track[] Tracks)
+{
+    public bool Loops { get; init; }
+
+    internal void Apply(ref Pose pose, string? part, float time)
+    {
+        var progress = Loops ? time / Seconds % 1 : Math.Min(time / Seconds, 1);
+        foreach (var track in Tracks)
+        {
+            if (track.Part == part)
+            {
+                pose.Apply(track.Channel, track.At(progress));
+            }
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace Wallwarden.Engine.Animation;
+
+/// <summary>The particles of one style. Each is stored as it was born; where it is now follows from its age when it is drawn.</summary>
+internal sealed class ParticleEmitter(ParticleStyle style, Node effect)
+{
+    /// <summary>The share of its life over which a particle fades out.</summary>
+    private const float FadeShare = 0.4f;
+
+    private readonly Sprite _sprite = World.Current.Resources.Sprite(style.Sprite);
+    private readonly Queue<Particle> _particles = new(style.Burst);
+    private float _time;
+    private float _owed;
+
+    public bool IsEmitting { get; private set; }
+
+    public bool IsAlive => IsEmitting || _particles.Count > 0;
+
+    public void Play()
+    {
+        IsEmitting = style.Rate > 0;
+        for (var i = 0; i < style.Burst; i++)
+        {
+            Emit();
+        }
+    }
+
+    public void Stop() => IsEmitting = false;
+
+    public void Clear() => _particles.Clear();
+
+    public void Advance(float seconds)
+    {
+        _time += seconds;
+        while (_particles.TryPeek(out var oldest) && _time - oldest.Birth >= oldest.Life)
+        {
+            _particles.Dequeue();
+        }
+
+        for (_owed += IsEmitting ? style.Rate * seconds : 0; _owed >= 1; _owed--)
+        {
+            Emit();
+        }
+    }
+
+    public void Draw(in DrawContext context)
+    {
+        // Every particle of a style is drawn from one raster, at the greatest width that any of them reaches.
+        var width = style.Size.Max * Math.Max(1, style.EndScale);
+        var bounds = Rect.Around(default, _sprite.Size * (width / _sprite.Size.X));
+        foreach (var particle in _particles)
+        {
+            var age = _time - particle.Birth;
+            var progress = age / particle.Life;
+            if (progress >= 1)
+            {
+                continue;
+            }
+
+            var travel = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;
+            var transform = Matrix3x2.CreateRotation(particle.Angle + (particle.Spin * age)) *
+                (particle.Size * float.Lerp(1, style.EndScale, Ease.OutQuad(progress)) / width);
+            transform.Translation = particle.Origin + (particle.Velocity * travel) + new Vector2(0, style.Gravity * age * age / 2);
+            context.Painter.SetTransform(style.LeavesBehind ? transform : transform * context.Transform);
+            context.Painter.DrawSprite(_sprite, bounds, particle.Color.Faded(context.Alpha * Math.Min(1, (1 - progress) / FadeShare)));
+        }
+    }
+
+    private static float Roll((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Dice.Cosmetic.NextSingle());
+
+    private void Emit()
+    {
+        var direction = float.DegreesToRadians(Roll(style.Direction));
+        var (sin, cos) = MathF.SinCos(direction);
+        var origin = style.Area * new Vector2(Roll((-0.5f, 0.5f)), Roll((-0.5f, 0.5f)));
+        var velocity = new Vector2(sin, -cos) * Roll(style.Speed);
+        _particles.Enqueue(new Particle(
+            Origin: style.LeavesBehind ? origin + effect.CanvasPosition : origin,
+            Velocity: velocity,
+            Birth: _time,
+            Life: Roll(style.Life),
+            Size: Roll(style.Size),
+            Angle: style.PointsOutward ? direction : style.Spin > 0 ? Roll((0, MathF.Tau)) : 0,
+            Spin: float.DegreesToRadians(Roll((-style.Spin, style.Spin))),
+            Color: style.Colors[Dice.Cosmetic.Next(style.Colors.Length)]));
+    }
+
+    private readonly record struct Particle(
+        Vector2 Origin, Vector2 Velocity, float Birth, float Life, float Size, float Angle, float Spin, Color Color);
+}

@@ -1,0 +1,33 @@
+namespace Wallwarden.Engine.Audio;
+
+/// <summary>The player's ears. Sound is heard only while the listener is enabled and its volume is up.</summary>
+public sealed class AudioListener(IAudioOutput output)
+{
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            Apply();
+        }
+    } = true;
+
+    public float Volume
+    {
+        get;
+        set
+        {
+            field = value;
+            Apply();
+        }
+    } = 1;
+
+    public bool Paused
+    {
+        get => output.Paused;
+        set => output.Paused = value;
+    }
+
+    private void Apply() => output.Volume = Enabled ? Volume : 0;
+}

@@ -1,0 +1,64 @@
+namespace Wallwarden.Engine.Physics;
+
+/// <summary>
+/// A node on a <see cref="Field"/>. Its <see cref="Node.Position"/> is in world units, y up, and its
+/// <see cref="Node.Rotation"/> turns counter-clockwise. Its pictures are ordinary nodes, in canvas pixels, y down.
+/// </summary>
+public class Actor : Node
+{
+    public const float PixelsPerUnit = 100;
+
+    private static readonly Vector2 UnitInPixels = new(PixelsPerUnit, -PixelsPerUnit);
+
+    /// <summary>On a field, greater depths are drawn on top; within one depth, what stands lower covers what stands higher.</summary>
+    public int Depth { get; set; }
+
+    public override Vector2 Center
+    {
+        get => ToPixels(Position);
+        set => Position = value / UnitInPixels;
+    }
+
+    /// <summary>The position on the field, through any actors that this one rides on. Their scale plays no part.</summary>
+    public Vector2 WorldPosition
+    {
+        get => Parent is Actor carrier ? carrier.WorldPosition + Rotate(Position, carrier.WorldRotation) : Position;
+        set => Position = Parent is Actor carrier ? Rotate(value - carrier.WorldPosition, -carrier.WorldRotation) : value;
+    }
+
+    public float WorldRotation => Rotation + (Parent is Actor carrier ? carrier.WorldRotation : 0);
+
+    /// <summary>The direction that the top of the actor points in.</summary>
+    public Vector2 Up
+    {
+        get => Rotate(Vector2.UnitY, Rotation);
+        set => Rotation = value == Vector2.Zero ? 0 : float.RadiansToDegrees(MathF.Atan2(-value.X, value.Y));
+    }
+
+    protected override float ClockwiseDegrees => -Rotation;
+
+    /// <summary>An offset in world units as an offset between pictures.</summary>
+    public static Vector2 ToPixels(Vector2 units) => units * UnitInPixels;
+
+    /// <summary>Turns a vector counter-clockwise.</summary>
+    public static Vector2 Rotate(Vector2 vector, float degrees)
+    {
+        if (degrees == 0 || vector == Vector2.Zero)
+        {
+            return vector;
+        }
+
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new Vector2((vector.X * cos) - (vector.Y * sin), (vector.X * sin) + (vector.Y * cos));
+    }
+
+    /// <summary>Steps off whatever carries the actor onto the field itself, staying where it is.</summary>
+    public void Detach()
+    {
+        if (Closest<Field>() is { } stage)
+        {
+            (Position, Rotation) = (WorldPosition, WorldRotation);
+            stage.Add(this);
+        }
+    }
+}

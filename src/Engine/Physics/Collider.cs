@@ -1,0 +1,90 @@
+namespace Wallwarden.Engine.Physics;
+
+/// <summary>
+/// A trigger area that rides on an actor: a circle, or a box that turns with it. Two colliders touch only if one
+/// <see cref="Detects"/> the other's <see cref="Layer"/>; both are then told. Deactivating one ends its contacts at once.
+/// </summary>
+public sealed class Collider : Actor
+{
+    private Seat? _seat;
+
+    /// <summary>Raised with the other collider when a contact begins.</summary>
+    public event Action<Collider>? Entered;
+
+    public event Action<Collider>? Exited;
+
+    /// <summary>In world units. A collider with no <see cref="BoxSize"/> is a circle.</summary>
+    public float Radius { get; set; }
+
+    public Vector2 BoxSize { get; init; }
+
+    public string Tag { get; init; } = "";
+
+    /// <summary>A bit for what this collider is; 0 if nothing needs to find it.</summary>
+    public int Layer { get; init; }
+
+    /// <summary>The bits of the layers that this collider looks for.</summary>
+    public int Detects { get; init; }
+
+    /// <summary>The colliders that touch this one, in order of entry.</summary>
+    public IReadOnlyList<Collider> Touching => Contacts;
+
+    internal List<Collider> Contacts { get; } = [];
+
+    /// <summary>Where the collider stood when this step's search began.</summary>
+    internal Shape Shape { get; set; }
+
+    /// <summary>Scratch space for <see cref="ContactFinder"/>.</summary>
+    internal long Mark { get; set; }
+
+    internal static void Begin(World world, Collider a, Collider b)
+    {
+        // Two colliders that look for each other find the same contact twice.
+        if (!a.IsLive || !b.IsLive || (b.Looks(a) && a.Contacts.Contains(b)))
+        {
+            return;
+        }
+
+        a.Contacts.Add(b);
+        b.Contacts.Add(a);
+        a.Tell(world, a.Entered, b);
+        if (b.Contacts.Count > 0 && b.Contacts[^1] == a)
+        {
+            b.Tell(world, b.Entered, a);
+        }
+    }
+
+    internal static void End(World world, Collider a, Collider b)
+    {
+        if (a.Contacts.Remove(b) && b.Contacts.Remove(a))
+        {
+            a.Tell(world, a.Exited, b);
+            b.Tell(world, b.Exited, a);
+        }
+    }
+
+    internal bool Looks(Collider other) => (Detects & other.Layer) != 0;
+
+    private protected override void OnLivenessChanged(World world)
+    {
+        if (IsLive)
+        {
+            _seat = world.Contacts.Join(this);
+            return;
+        }
+
+        _seat?.Leave();
+        while (Contacts.Count > 0)
+        {
+            End(world, this, Contacts[0]);
+        }
+    }
+
+    private void Tell(World world, Action<Collider>? handler, Collider other)
+    {
+        if (IsLive && handler is not null)
+        {
+            world.Guard(other, handler);
+        }
+    }
+}

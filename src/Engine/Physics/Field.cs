@@ -1,0 +1,33 @@
+namespace Wallwarden.Engine.Physics;
+
+/// <summary>The ground that actors stand on. The world's origin is its centre.</summary>
+public sealed class Field : Node
+{
+    private static readonly Comparison<Placed> BackToFront = (a, b) =>
+        a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Y != b.Y ? a.Y.CompareTo(b.Y) : a.Index.CompareTo(b.Index);
+
+    private readonly List<Placed> _drawOrder = [];
+
+    protected override void DrawChildren(in DrawContext context)
+    {
+        _drawOrder.Clear();
+        var children = ChildSpan;
+        for (var i = 0; i < children.Length; i++)
+        {
+            if (children[i].IsLive)
+            {
+                _drawOrder.Add(new Placed((children[i] as Actor)?.Depth ?? 0, children[i].Center.Y, i));
+            }
+        }
+
+        _drawOrder.Sort(BackToFront);
+        foreach (var placed in _drawOrder)
+        {
+            children[placed.Index].DrawTree(context);
+        }
+    }
+
+    private protected override bool AdmitsPointer(Vector2 point) => false;
+
+    private readonly record struct Placed(int Depth, float Y, int Index);
+}

@@ -1,0 +1,44 @@
+namespace Wallwarden.Engine.Physics;
+
+/// <summary>A collider placed on the field: a circle, or a box of <paramref name="Half"/> its size along <paramref name="Right"/>.</summary>
+internal readonly record struct Shape(Vector2 Center, float Radius, Vector2 Half, Vector2 Right)
+{
+    public Rect Bounds
+    {
+        get
+        {
+            var reach = IsBox ? (Vector2.Abs(Right) * Half.X) + (Vector2.Abs(Up) * Half.Y) : new Vector2(Radius);
+            return new Rect(Center - reach, Center + reach);
+        }
+    }
+
+    private bool IsBox => Half != Vector2.Zero;
+
+    private Vector2 Up => new(-Right.Y, Right.X);
+
+    public static Shape Of(Collider collider) => collider.BoxSize == Vector2.Zero
+        ? new Shape(collider.WorldPosition, collider.Radius, default, default)
+        : new Shape(collider.WorldPosition, 0, collider.BoxSize / 2, Actor.Rotate(Vector2.UnitX, collider.WorldRotation));
+
+    public bool Overlaps(in Shape other) => (IsBox, other.IsBox) switch
+    {
+        (false, false) => Vector2.DistanceSquared(Center, other.Center) <= (Radius + other.Radius) * (Radius + other.Radius),
+        (true, false) => TouchesCircle(other),
+        (false, true) => other.TouchesCircle(this),
+        (true, true) => !HasSideBetween(other) && !other.HasSideBetween(this),
+    };
+
+    private bool TouchesCircle(in Shape circle)
+    {
+        var offset = circle.Center - Center;
+        var local = new Vector2(Vector2.Dot(offset, Right), Vector2.Dot(offset, Up));
+        return Vector2.DistanceSquared(local, Vector2.Clamp(local, -Half, Half)) <= circle.Radius * circle.Radius;
+    }
+
+    private bool HasSideBetween(in Shape box) =>
+        MathF.Abs(Vector2.Dot(box.Center - Center, Right)) > Half.X + box.ReachAlong(Right) ||
+        MathF.Abs(Vector2.Dot(box.Center - Center, Up)) > Half.Y + box.ReachAlong(Up);
+
+    private float ReachAlong(Vector2 axis) =>
+        (MathF.Abs(Vector2.Dot(Right, axis)) * Half.X) + (MathF.Abs(Vector2.Dot(Up, axis)) * Half.Y);
+}

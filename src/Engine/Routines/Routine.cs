@@ -1,0 +1,76 @@
+namespace Wallwarden.Engine.Routines;
+
+/// <summary>A running sequence of steps and waits; see <see cref="Component.StartRoutine"/>.</summary>
+public sealed class Routine
+{
+    private readonly IEnumerator<Wait> _steps;
+    private Seat? _seat;
+    private Wait _wait;
+    private double _dueAt;
+    private long _waitingSince;
+
+    internal Routine(IEnumerable<Wait> steps) => _steps = steps.GetEnumerator();
+
+    public bool IsRunning => _seat is { IsVacant: false };
+
+    public void Stop() => _seat?.Leave();
+
+    internal void Begin(World world, Seat seat)
+    {
+        _seat = seat;
+        Advance(world);
+    }
+
+    internal void ResumeIfDue(World world)
+    {
+        var isDue = world.Frame > _waitingSince && _wait.Kind switch
+        {
+            WaitKind.NextFrame => true,
+            WaitKind.Seconds => world.TimeScale > 0 && world.Time >= _dueAt - World.TimeTolerance,
+            WaitKind.RealSeconds => world.RealTime >= _dueAt - World.TimeTolerance,
+            WaitKind.Until => _wait.Condition!(),
+            _ => false,
+        };
+        if (isDue)
+        {
+            Advance(world);
+        }
+    }
+
+    internal void ResumeAtEndOfFrame(World world)
+    {
+        if (_wait.Kind == WaitKind.EndOfFrame)
+        {
+            Advance(world);
+        }
+    }
+
+    private void Advance(World world)
+    {
+        // A timed wait ends part-way through a frame. Counting the next one from there keeps a loop of waits on time
+        // at any frame rate and battle speed.
+        var overshoot = _wait.Kind == WaitKind.Seconds ? Math.Clamp(world.Time - _dueAt, 0, world.DeltaTime) : 0;
+        try
+        {
+            do
+            {
+                if (!IsRunning || !_steps.MoveNext())
+                {
+                    Stop();
+                    return;
+                }
+
+                _wait = _steps.Current;
+            }
+            while (_wait.Kind == WaitKind.Until && _wait.Condition!());
+        }
+        catch
+        {
+            Stop();
+            throw;
+        }
+
+        _waitingSince = world.Frame;
+        _dueAt = _wait.Duration + (_wait.Kind == WaitKind.Seconds ? world.Time - overshoot : world.RealTime);
+    }
+}

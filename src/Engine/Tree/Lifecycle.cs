@@ -1,0 +1,85 @@
+namespace Wallwarden.Engine.Tree;
+
+/// <summary>Carries out what follows when nodes go live, stop being live or are destroyed.</summary>
+internal sealed class Lifecycle(World world)
+{
+    private readonly Queue<Component> _unstarted = [];
+    private readonly List<Node> _destroyed = [];
+
+    // Callbacks change the tree, so each change first lists the nodes it reaches. Nested changes stack their lists.
+    private readonly List<Node> _reached = [];
+
+    public void QueueStart(Component component) => _unstarted.Enqueue(component);
+
+    public void StartPending()
+    {
+        while (_unstarted.TryDequeue(out var component))
+        {
+            component.Start(world);
+        }
+    }
+
+    /// <summary>Flips the whole subtree first, so that no callback sees it half changed.</summary>
+    public void SetLive(Node root, bool live)
+    {
+        var first = _reached.Count;
+        Flip(root, live);
+        Visit(first, static (node, world) => node.ApplyLiveness(world));
+    }
+
+    public void Destroy(Node root)
+    {
+        var first = _reached.Count;
+        Doom(root);
+        _destroyed.Add(root);
+        Visit(first, static (node, world) => node.ApplyDestruction(world));
+    }
+
+    public void RemoveDestroyed()
+    {
+        foreach (var node in _destroyed)
+        {
+            node.LeaveParent();
+        }
+
+        _destroyed.Clear();
+    }
+
+    private void Flip(Node node, bool live)
+    {
+        node.IsLive = live;
+        _reached.Add(node);
+        foreach (var child in node.ChildSpan)
+        {
+            if (child is { Active: true, IsDestroyed: false })
+            {
+                Flip(child, live);
+            }
+        }
+    }
+
+    private void Doom(Node node)
+    {
+        node.IsLive = false;
+        node.IsDestroyed = true;
+        _reached.Add(node);
+        foreach (var child in node.ChildSpan)
+        {
+            if (!child.IsDestroyed)
+            {
+                Doom(child);
+            }
+        }
+    }
+
+    private void Visit(int first, Action<Node, World> apply)
+    {
+        var end = _reached.Count;
+        for (var i = first; i < end; i++)
+        {
+            apply(_reached[i], world);
+        }
+
+        _reached.RemoveRange(first, end - first);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Wallwarden.Engine.UI;
+
+/// <summary>Takes the host's pointer and key events, in canvas pixels, and delivers them at the start of the next frame.</summary>
+public sealed class Input
+{
+    /// <summary>How far the pointer travels before a press inside a scroll view becomes a drag.</summary>
+    private const float DragThreshold = 20;
+
+    private readonly World _world;
+    private readonly Queue<Action> _events = [];
+    private Vector2? _pointer;
+    private Vector2 _pressedAt;
+    private Button? _hovered;
+    private Button? _pressed;
+    private ScrollView? _scroller;
+    private bool _dragging;
+
+    internal Input(World world) => _world = world;
+
+    /// <summary>The text field that takes the keyboard, if any.</summary>
+    public TextInput? Focused { get; private set; }
+
+    /// <summary>Where the pointer is, or null while it is outside the window.</summary>
+    public Vector2? Pointer => _pointer;
+
+    public void Move(Vector2 point) => _events.Enqueue(() => OnMove(point));
+
+    public void Press(Vector2 point) => _events.Enqueue(() => OnPress(point));
+
+    public void Release(Vector2 point) => _events.Enqueue(() => OnRelease(point));
+
+    /// <summary>The pointer has left the window.</summary>
+    public void Leave() => _events.Enqueue(() =>
+    {
+        _pointer = null;
+        Hover(null);
+    });
+
+    /// <param name="notches">Positive when the wheel turns toward the player, which moves on down a list.</param>
+    public void Wheel(Vector2 point, float notches) =>
+        _events.Enqueue(() => NodeAt(point)?.Closest<ScrollView>()?.Roll(notches));
+
+    public void Type(string text) => _events.Enqueue(() => Focused?.Append(text));
+
+    public void Backspace() => _events.Enqueue(() => Focused?.Backspace());
+
+    /// <summary>The topmost node that catches the pointer at this point.</summary>
+    public Node? NodeAt(Vector2 point) => _world.Root.HitTest(point);
+
+    /// <summary>The button that a tap at this point would press.</summary>
+    public Button? ButtonAt(Vector2 point) => NodeAt(point) is Button { CanBePressed: true } button ? button : null;
+
+    internal void Dispatch()
+    {
+        while (_events.TryDequeue(out var deliver))
+        {
+            _world.Guard(deliver);
+        }
+    }
+
+    private void OnMove(Vector2 point)
+    {
+        var last = _pointer ?? point;
+        _pointer = point;
+        if (_scroller is { IsLive: true } && (_dragging || Vector2.Distance(point, _pressedAt) > DragThreshold))
+        {
+            _dragging = true;
+            Hold(null);
+            _scroller.Drag(point - last);
+        }
+
+        Hover(_dragging ? null : ButtonAt(point));
+    }
+
+    private void OnPress(Vector2 point)
+    {
+        _pointer = _pressedAt = point;
+        _dragging = false;
+        _scroller = NodeAt(point)?.Closest<ScrollView>();
+        _scroller?.Grab();
+        Hold(ButtonAt(point));
+        Focus(_pressed as TextInput);
+    }
+
+    private void OnRelease(Vector2 point)
+    {
+        var pressed = _pressed;
+        _scroller?.LetGo();
+        _scroller = null;
+        _dragging = false;
+        Hold(null);
+        if (pressed is not null && ButtonAt(point) == pressed)
+        {
+            pressed.Click();
+        }
+
+        Hover(ButtonAt(point));
+    }
+
+    private void Hold(Button? button)
+    {
+        _pressed?.IsPressed = false;
+        _pressed = button;
+        _pressed?.IsPressed = true;
+    }
+
+    private void Hover(Button? button)
+    {
+        if (_hovered != button)
+        {
+            _hovered?.IsHovered = false;
+            _hovered = button;
+            _hovered?.IsHovered = true;
+        }
+    }
+
+    private void Focus(TextInput? field)
+    {
+        Focused?.HasFocus = false;
+        Focused = field;
+        Focused?.HasFocus = true;
+    }
+}
