@@ -1,0 +1,30 @@
+using Wallwarden.Game.Core.Levels;
+
+namespace Wallwarden.Game.Core.Menus;
+
+public sealed record UnlockObjects(List<IUnlockable> Unlockables);
+
+/// <summary>Opens the menu's features by progress, once, when the scene starts: group j opens when j levels are won.</summary>
+public sealed class GameLockController : Component
+{
+    public List<UnlockObjects> UnlockObjects { get; } = [];
+
+    public void Add(int levelsToWin, IUnlockable control)
+    {
+        while (UnlockObjects.Count <= levelsToWin)
+        {
+            UnlockObjects.Add(new UnlockObjects([]));
+        }
+
+        UnlockObjects[levelsToWin].Unlockables.Add(control);
+    }
+
+    protected override void OnStart()
+    {
+        var progress = Math.Max(0, SceneTransitionData.Instance.GetMaxLevelIndex());
+        foreach (var (index, group) in UnlockObjects.Index())
+        {
+            group.Unlockables.ForEach(progress >= index ? control => control.Unlock() : control => control.Lock());
+        }
+    }
+}

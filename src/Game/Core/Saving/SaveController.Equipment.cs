@@ -1,0 +1,47 @@
+using Wallwarden.Game.Progression.Equipment;
+
+namespace Wallwarden.Game.Core.Saving;
+
+// The pieces that the player owns, and the six slots.
+public static partial class SaveController
+{
+    /// <summary>Where an inventory text that could not be read is kept, so that it can still be mended by hand.</summary>
+    public const string DamagedEquipmentKey = "PlayerEquipmentDamaged";
+
+    private const string EquipmentKey = "PlayerEquipment";
+
+    /// <summary>Every owned piece, equipped or not, as new objects.</summary>
+    public static EquipmentInstanceData[] LoadEquipment() => EquipmentArrayWrapper.Parse(GetString(EquipmentKey))?.Items ?? [];
+
+    public static void SaveEquipment(IEnumerable<EquipmentInstanceData> equipment)
+    {
+        var old = GetString(EquipmentKey);
+        if (old.Length > 0 && EquipmentArrayWrapper.Parse(old) is null)
+        {
+            SetString(DamagedEquipmentKey, old);
+        }
+
+        SetString(EquipmentKey, new EquipmentArrayWrapper([.. equipment]).ToJson());
+        UpdateLastSaveTime();
+    }
+
+    /// <summary>Appends a piece. One without an id is given one, which the caller sees afterwards.</summary>
+    public static void AddEquipment(EquipmentInstanceData data)
+    {
+        if (data.Id.Length == 0)
+        {
+            data.Id = Dice.NewId();
+        }
+
+        SaveEquipment([.. LoadEquipment(), data]);
+    }
+
+    /// <summary>The id of the piece in a slot; empty when the slot is free.</summary>
+    public static string GetActiveItem(EquipmentType type) => GetString("ActiveQuipment" + type);
+
+    public static void SetActiveItem(string item, EquipmentType type) => SetString("ActiveQuipment" + type, item);
+
+    public static int GetEquipmentLvl(EquipmentType type) => GetRank("QuipmentLevel" + type);
+
+    public static void AddEquipmentLvl(EquipmentType type) => RaiseRank("QuipmentLevel" + type);
+}

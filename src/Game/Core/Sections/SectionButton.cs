@@ -1,0 +1,38 @@
+using Wallwarden.Game.Core.Menus;
+
+namespace Wallwarden.Game.Core.Sections;
+
+/// <summary>One button of the bottom bar.</summary>
+/// <param name="overlayImage">The highlight that rises behind the active button.</param>
+public sealed class SectionButton(
+    Node overlayImage, Button button, float calmPosition, float activePosition, Node lockState, int selectionIndex)
+    : Component, IUnlockable
+{
+    private const float MoveSeconds = 0.3f;
+
+    private readonly Node _overlayImage = overlayImage;
+    private readonly Button _button = button;
+    private readonly float _calmPosition = calmPosition;
+    private readonly float _activePosition = activePosition;
+    private readonly Node _lockState = lockState;
+    private readonly int _selectionIndex = selectionIndex;
+
+    public void SelectSection() => MainMenuSectionUI.Instance.SelectSection(_selectionIndex);
+
+    public void Activate() => Highlight(true);
+
+    public void Deactivate() => Highlight(false);
+
+    public void Unlock() => (_button.Interactable, _lockState.Active) = (true, false);
+
+    public void Lock() => (_button.Interactable, _lockState.Active) = (false, true);
+
+    protected override void OnStart() => _button.Clicked += SelectSection;
+
+    private void Highlight(bool isActive)
+    {
+        _overlayImage.TweenAlpha(isActive ? 1 : 0, MoveSeconds);
+        _overlayImage.TweenPosition(_overlayImage.Position with { Y = isActive ? _activePosition : _calmPosition }, MoveSeconds);
+        _button.Interactable = !isActive;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Wallwarden.Game.Core.Settings;
+
+internal static class SettingsLayout
+{
+    public static SettingsPanel Build()
+    {
+        var on = Switch("SoundOn", Tone.Green, "ui/sound-on", "On");
+        var off = Switch("SoundOff", Tone.Grey, "ui/sound-off", "Off");
+        var terms = new ChunkyButton("Terms", Tone.Blue, "Terms and privacy", "ui/scroll").Sized(720, 124);
+
+        var popup = new Popup("Settings", "Settings", 860, 540);
+        popup.Body.Add(new Column(36)).With(
+            Panels.Well().Sized(720, 170).With(new Label("Sound", Theme.Caption(48)).At(Anchor.Left, 44), on, off),
+            terms);
+
+        var panel = popup.Attach(new SettingsPanel(popup, on, off, terms, termsUrl: "terms.html"));
+        popup.CloseButton.Clicked += panel.CloseMenu;
+        return panel;
+    }
+
+    private static ChunkyButton Switch(string name, Tone tone, string icon, string caption) =>
+        new ChunkyButton(name, tone, caption, icon).Sized(270, 116).At(Anchor.Right, -28);
+}

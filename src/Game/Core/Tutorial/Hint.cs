@@ -1,0 +1,45 @@
+namespace Wallwarden.Game.Core.Tutorial;
+
+/// <summary>A control to point at, and what to say about it.</summary>
+public sealed record HintTarget(Func<Node?> Control, string Text);
+
+/// <summary>
+/// A tutorial step's hand and line of text. It points at the first of its targets that a tap would reach, and keeps out
+/// of the way while none is, so it follows the player through the menus and never covers or blocks anything.
+/// </summary>
+public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node hand, Node bubble, Label text) : Component, IUpdatable
+{
+    private const float FadeSeconds = 0.2f;
+    private const float BubbleDistance = 250;
+    private const float HandDistance = 30;
+    private const float EdgeMargin = 20;
+
+    public void Update(float deltaTime)
+    {
+        for (var i = 0; i < targets.Count; i++)
+        {
+            if (targets[i].Control() is { IsLive: true } control && IsReachable(control))
+            {
+                text.Text = targets[i].Text;
+                PointAt(control.CanvasPosition);
+                looks.Alpha = Math.Min(1, looks.Alpha + (World.RealDeltaTime / FadeSeconds));
+                return;
+            }
+        }
+
+        looks.Alpha = 0;
+    }
+
+    private static bool IsReachable(Node control) => World.Input.ButtonAt(control.CanvasPosition) == control;
+
+    private void PointAt(Vector2 point)
+    {
+        // The hand comes from whichever side has the room.
+        var side = point.Y > Canvas.Height * 0.7f ? -1 : 1;
+        hand.Rotation = side > 0 ? 0 : 180;
+        hand.CanvasPosition = point + new Vector2(0, side * HandDistance);
+
+        var reach = (bubble.Size.X / 2) + EdgeMargin;
+        bubble.CanvasPosition = new Vector2(Math.Clamp(point.X, reach, Canvas.Width - reach), point.Y + (side * BubbleDistance));
+    }
+}

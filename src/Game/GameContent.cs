@@ -1,0 +1,55 @@
+using Wallwarden.Game.Core.Levels;
+using Wallwarden.Game.Core.Sound;
+using Wallwarden.Game.Progression.Account;
+using Wallwarden.Game.Progression.Equipment;
+using Wallwarden.Game.Progression.Rewards;
+
+namespace Wallwarden.Game;
+
+/// <summary>The list of everything under <c>config/</c>. Records that these refer to are read along with them.</summary>
+public static class GameContent
+{
+    /// <summary>Reads and checks the whole configuration.</summary>
+    /// <exception cref="ContentException">It has errors; all of them are listed.</exception>
+    public static Resources Load(string root)
+    {
+        var resources = new Resources(root);
+        LoadCore(resources);
+        LoadBattle(resources);
+        LoadProgression(resources);
+        LoadEvents(resources);
+        LoadPublisher(resources);
+        resources.ThrowIfBroken();
+        return resources;
+    }
+
+    private static void LoadCore(Resources resources)
+    {
+        resources.TryLoad<SoundConfig>(ButtonSound.SetPath);
+        resources.TryLoad<EconomicConfig>(EconomicConfig.Path);
+        resources.TryLoad<LevelConfig>(LevelConfig.Path);
+        resources.TryLoadAll<LandConfig>("Lands");
+    }
+
+    private static void LoadBattle(Resources resources)
+    {
+    }
+
+    private static void LoadProgression(Resources resources)
+    {
+        resources.TryLoadAll<RewardType>("Rewards");
+        resources.TryLoadAll<RewardType>(RewardGenerator.SkillMaterialsPath);
+        resources.TryLoadAll<RewardType>(RewardGenerator.EquipmentMaterialsPath);
+        resources.TryLoadAll<EquipmentItemData>(EquipmentItemData.Folder);
+        resources.TryLoad<EquipmentItemsContainer>(EquipmentItemsContainer.Path);
+        resources.TryLoad<LevelDataObject>(LevelDataObject.Path);
+    }
+
+    private static void LoadEvents(Resources resources)
+    {
+    }
+
+    private static void LoadPublisher(Resources resources)
+    {
+    }
+}

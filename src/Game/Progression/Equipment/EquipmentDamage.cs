@@ -1,0 +1,43 @@
+namespace Wallwarden.Game.Progression.Equipment;
+
+/// <summary>What equipment adds to every weapon's damage, in percent. The menu shows it and the battle applies it.</summary>
+public static class EquipmentDamage
+{
+    private const float GainPerSlotLevel = 0.5f;
+
+    private static readonly int[] RarityFactors = [1, 2, 3, 5, 10];
+
+    public static int OfPiece(int itemDamage, int rarity, int slotLevel) =>
+        (int)((1 + (GainPerSlotLevel * slotLevel)) * (itemDamage * RarityFactors.ElementAtOrDefault(rarity)));
+
+    public static int OfPiece(EquipmentItemData item, EquipmentInstanceData piece) =>
+        OfPiece(item.DMG, piece.Rarity, SaveController.GetEquipmentLvl(item.Type));
+
+    /// <summary>The piece in each slot, by slot type. A slot that names a piece no longer owned is cleared in the save.</summary>
+    public static EquipmentInstanceData?[] ResolveSlots()
+    {
+        var owned = SaveController.LoadEquipment();
+        return [.. Enum.GetValues<EquipmentType>().Select(slot => Resolve(slot, owned))];
+    }
+
+    /// <summary>The sum over the six slots. A piece of an unknown item adds nothing.</summary>
+    public static int Total(IReadOnlyList<EquipmentItemData> items) => int.CreateSaturating(ResolveSlots().Sum(piece =>
+        items.FirstOrDefault(item => item.Id == piece?.EquipmentItemId) is { } item ? OfPiece(item, piece!) : 0L));
+
+    private static EquipmentInstanceData? Resolve(EquipmentType slot, EquipmentInstanceData[] owned)
+    {
+        var id = SaveController.GetActiveItem(slot);
+        if (id.Length == 0)
+        {
+            return null;
+        }
+
+        var piece = Array.Find(owned, piece => piece.Id == id);
+        if (piece is null)
+        {
+            SaveController.SetActiveItem("", slot);
+        }
+
+        return piece;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Wallwarden.Game.Widgets;
+
+/// <summary>
+/// The one pop-up frame: a dimmed backdrop that blocks input, and a window with a ribbon title and a close button.
+/// It begins active and hidden. The window may be up to 1020 by 1680.
+/// </summary>
+public sealed class Popup : Group
+{
+    private const float Radius = 48;
+
+    public Popup(string name, string title, float width, float height)
+    {
+        Ribbon = new Ribbon(title, Math.Min(620, width - 340)).At(Anchor.Top, 0, -56);
+        CloseButton = ChunkyButton.Icon("Close", Tone.Red, "ui/close", 100).At(Anchor.TopRight, 14, -34);
+        Body = new Node().Fill(36, 110, 36, 40);
+        Window = new Zooming().Sized(width, height).At(0, 30).With(
+            new Box(Theme.Ink.Faded(0.4f), Radius).Fill(0, 16, 0, -16),
+            new Box(Theme.Outlined(Theme.Panel, Radius)).Fill(),
+            new Box(new BoxStyle(Color.Clear, Radius - Theme.Line, Theme.Raised, 5)).Fill(Theme.Line),
+            Body,
+            Ribbon,
+            CloseButton);
+        this.Named(name).Fill().Hidden().With(Panels.Backdrop(), Window);
+    }
+
+    public Node Window { get; }
+
+    /// <summary>The room for content: the window less 72 across and 150 down.</summary>
+    public Node Body { get; }
+
+    public Ribbon Ribbon { get; }
+
+    public Button CloseButton { get; }
+
+    /// <summary>Grows a little as it fades in.</summary>
+    private sealed class Zooming : Node
+    {
+        protected override void DrawChildren(in DrawContext context) => base.DrawChildren(
+            context with { Transform = Matrix3x2.CreateScale(float.Lerp(0.88f, 1, context.Alpha)) * context.Transform });
+    }
+}
