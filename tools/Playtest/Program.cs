@@ -1,0 +1,52 @@
+using System.CommandLine;
+using Wallwarden.Playtest.Gallery;
+using Wallwarden.Playtest.Scripting;
+
+namespace Wallwarden.Playtest;
+
+internal static class Program
+{
+    private static readonly Option<int> Seed = new("--seed")
+    {
+        Description = "The seed of the first run.",
+        DefaultValueFactory = _ => 1,
+        Recursive = true,
+    };
+
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Plays Wallwarden without a person.") { Seed, ScriptCommand(), GalleryCommand() };
+        try
+        {
+            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure is PlaytestException or ContentException ? failure.Message : failure);
+            return 1;
+        }
+    }
+
+    private static Command ScriptCommand()
+    {
+        var file = new Argument<FileInfo?>("file") { Description = "Standard input if left out.", Arity = ArgumentArity.ZeroOrOne };
+        var command = new Command("script", $"Runs lines of: {Script.Summary}") { file };
+        command.SetAction(options =>
+        {
+            using var driver = new Driver(options.GetValue(Seed));
+            using var lines = options.GetValue(file)?.OpenText() ?? Console.In;
+            new Script(driver, Console.Out).Run(lines);
+        });
+        return command;
+    }
+
+    private static Command GalleryCommand()
+    {
+        var folder = new Argument<DirectoryInfo>("dir");
+        var only = new Option<string?>("--only") { Description = "Takes only the chapters whose name holds this." };
+        var command = new Command("gallery", "Takes a picture of every screen and pop-up, and checks each.") { folder, only };
+        command.SetAction(options =>
+            GalleryRun.Take(options.GetRequiredValue(folder).FullName, options.GetValue(only), options.GetValue(Seed), Console.Out));
+        return command;
+    }
+}
