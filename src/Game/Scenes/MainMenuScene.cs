@@ -1,6 +1,7 @@
 using Wallwarden.Game.Core.Menus;
 using Wallwarden.Game.Core.Sections;
 using Wallwarden.Game.Core.Settings;
+using Wallwarden.Game.Events.Shop;
 using Wallwarden.Game.Progression.Account;
 using Wallwarden.Game.Progression.Rewards;
 
@@ -25,6 +26,10 @@ internal static class MainMenuScene
         var settings = SettingsLayout.Build();
         lobby.Add(Side.Right, "Settings", "ui/settings", levelsToWin: 0, settings.OpenMenu);
         yield return settings.Node;
+
+        var shop = ShopLayout.Page();
+        sections[MainMenuSectionUI.Shop].Add(shop.Node);
+        sections.AddDot(MainMenuSectionUI.Shop, shop);
 
         yield return RewardLayout.Screen().Node;
 
