@@ -8,11 +8,13 @@ public sealed class Popup : Group
 {
     private const float Radius = 48;
 
+    private static readonly Insets Margins = new(36, 110, 36, 40);
+
     public Popup(string name, string title, float width, float height)
     {
         Ribbon = new Ribbon(title, Math.Min(620, width - 340)).At(Anchor.Top, 0, -56);
         CloseButton = ChunkyButton.Icon("Close", Tone.Red, "ui/close", 100).At(Anchor.TopRight, 14, -34);
-        Body = new Node().Fill(36, 110, 36, 40);
+        Body = new Node { Stretch = Margins };
         Window = new Zooming().Sized(width, height).At(0, 30).With(
             new Box(Theme.Ink.Faded(0.4f), Radius).Fill(0, 16, 0, -16),
             new Box(Theme.Outlined(Theme.Panel, Radius)).Fill(),
@@ -22,6 +24,10 @@ public sealed class Popup : Group
             CloseButton);
         this.Named(name).Fill().Hidden().With(Panels.Backdrop(), Window);
     }
+
+    /// <summary>A pop-up whose window keeps to the size of its content.</summary>
+    public Popup(string name, string title, Node content)
+        : this(name, title, 1020, 1680) => ((Zooming)Window).Fitted = Body.Add(content);
 
     public Node Window { get; }
 
@@ -35,6 +41,10 @@ public sealed class Popup : Group
     /// <summary>Grows a little as it fades in.</summary>
     private sealed class Zooming : Node
     {
+        public Node? Fitted { get; set; }
+
+        protected override void Arrange() => Size = Fitted is null ? Size : Fitted.Size + Margins.Total;
+
         protected override void DrawChildren(in DrawContext context) => base.DrawChildren(
             context with { Transform = Matrix3x2.CreateScale(float.Lerp(0.88f, 1, context.Alpha)) * context.Transform });
     }
