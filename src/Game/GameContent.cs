@@ -1,5 +1,6 @@
 using Wallwarden.Game.Core.Levels;
 using Wallwarden.Game.Core.Sound;
+using Wallwarden.Game.Events.Privileges;
 using Wallwarden.Game.Progression.Account;
 using Wallwarden.Game.Progression.Equipment;
 using Wallwarden.Game.Progression.Rewards;
@@ -47,6 +48,7 @@ public static class GameContent
 
     private static void LoadEvents(Resources resources)
     {
+        PrivilegeCardConfig.Load(resources);
     }
 
     private static void LoadPublisher(Resources resources)

@@ -1,0 +1,107 @@
+using Wallwarden.Game.Core.Menus;
+using Wallwarden.Game.Progression.Rewards;
+
+namespace Wallwarden.Game.Events.Privileges;
+
+/// <summary>Lists the cards that are not yet held, and pays the daily gems once in any 24 hours.</summary>
+public sealed class PrivilegeCardsMenu(
+    Group canvas,
+    IReadOnlyList<PrivilegeCardItem> privilegeCardItems,
+    Label timerText,
+    Label gemCountText,
+    Button getButton,
+    RewardType gemReward) : MenuBase(canvas), IIndicatable
+{
+    public const string LastCollectKey = "PrivilegeCardLastCollectTime";
+
+    private const int BaseDailyGems = 10;
+
+    private static readonly TimeSpan Period = TimeSpan.FromHours(24);
+
+    private readonly IReadOnlyList<PrivilegeCardItem> _privilegeCardItems = privilegeCardItems;
+    private readonly Label _timerText = timerText;
+    private readonly Label _gemCountText = gemCountText;
+    private readonly Button _getButton = getButton;
+    private readonly RewardType _gemReward = gemReward;
+    private Routine? _timer;
+    private DateTime _lastCollectTime;
+
+    public event Action? OnChange;
+
+    private static DateTime StoredCollectTime => SaveController.GetDate(LastCollectKey) ?? DateTime.MinValue;
+
+    private int DailyGems => BaseDailyGems + _privilegeCardItems.Where(item => item.IsHeld).Sum(item => item.Config.DailyGemsCount);
+
+    public void Open()
+    {
+        OpenMenu();
+        _lastCollectTime = StoredCollectTime;
+        Refresh();
+        _timer?.Stop();
+        _timer = StartRoutine(Tick());
+    }
+
+    public void Close()
+    {
+        CloseMenu();
+        _timer?.Stop();
+    }
+
+    public void Refresh()
+    {
+        foreach (var item in _privilegeCardItems)
+        {
+            item.Node.Active = !item.IsHeld;
+        }
+
+        RefreshHeader();
+    }
+
+    public bool HasIndication() => IsDue(StoredCollectTime);
+
+    protected override void OnStart() => _getButton.SetAction(CollectDailyGems);
+
+    private static TimeSpan TimeLeft(DateTime lastCollectTime) => Period - (Clock.UtcNow - lastCollectTime);
+
+    private static bool IsDue(DateTime lastCollectTime) => TimeLeft(lastCollectTime) <= TimeSpan.Zero;
+
+    private void CollectDailyGems()
+    {
+        if (!IsDue(_lastCollectTime))
+        {
+            return;
+        }
+
+        RewardScreen.Instance.Open(new LevelRewardEntry(_gemReward, DailyGems), playSound: true);
+        _lastCollectTime = Clock.UtcNow;
+        SaveController.SetDate(LastCollectKey, _lastCollectTime);
+        RefreshHeader();
+        OnChange?.Invoke();
+    }
+
+    private void RefreshHeader()
+    {
+        _gemCountText.Text = DailyGems.ToFormatingString();
+        RefreshGetButton();
+    }
+
+    private void RefreshGetButton()
+    {
+        var isDue = IsDue(_lastCollectTime);
+        if (!isDue)
+        {
+            _timerText.SetTime((int)TimeLeft(_lastCollectTime).TotalSeconds, withTimeChar: false);
+        }
+
+        ExtensionsMethods.SwitchEnableObjects(isDue, _getButton, _timerText);
+    }
+
+    private IEnumerable<Wait> Tick()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            RefreshGetButton();
+        }
+    }
+}
