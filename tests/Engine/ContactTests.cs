@@ -1,0 +1,77 @@
+namespace Wallwarden.Tests.Engine;
+
+public sealed class ContactTests : EmptyWorld
+{
+    private const int Enemies = 1;
+
+    private readonly Field _field;
+
+    public ContactTests() => _field = World.Root.Add(new Field());
+
+    [Fact]
+    public void Both_sides_hear_of_a_contact_once_and_those_on_one_layer_never_meet()
+    {
+        var (first, second) = (Enemy("first", 0), Enemy("second", 0.1f));
+        Watch("shot", new Collider { Radius = 0.5f, Detects = Enemies });
+        Game.Wait(0.1);
+        first.Position = new Vector2(5, 0);
+        Game.Wait(0.1);
+
+        Assert.Equal(["shot +first", "first +shot", "shot +second", "second +shot", "shot -first", "first -shot"], Calls);
+        Assert.Single(second.Touching);
+    }
+
+    [Fact]
+    public void Deactivating_ends_contacts_at_once_and_the_dead_enter_nothing_more()
+    {
+        var enemy = Enemy("enemy", 0);
+        var range = Watch("range", new Collider { Radius = 9, Detects = Enemies });
+        Watch("killer", new Collider { Radius = 1, Detects = Enemies }).Entered += _ => enemy.Active = false;
+        Watch("late", new Collider { Radius = 1, Detects = Enemies });
+        Game.Step();
+
+        Assert.Equal(["range +enemy", "enemy +range", "killer +enemy", "range -enemy", "killer -enemy"], Calls);
+        Assert.Empty(range.Touching);
+    }
+
+    [Theory]
+    [InlineData(45, -2, 2, true)]
+    [InlineData(45, 2, 2, false)]
+    [InlineData(-90, 4.4f, 0, true)]
+    [InlineData(-90, 4.6f, 0, false)]
+    [InlineData(0, 0, -0.6f, false)]
+    public void A_box_turns_with_the_actor_that_carries_it(float degrees, float x, float y, bool touches)
+    {
+        var ray = new Collider { BoxSize = new Vector2(0.4f, 4), Detects = Enemies }.At(0, 2);
+        _field.Add(new Actor { Rotation = degrees }.With(ray));
+        _field.Add(new Collider { Radius = 0.5f, Layer = Enemies }.At(x, y));
+        _field.Add(new Collider { BoxSize = Vector2.One, Layer = Enemies }.At(x, y));
+        Game.Step();
+
+        Assert.Equal(touches ? 2 : 0, ray.Touching.Count);
+    }
+
+    [Fact]
+    public void The_grid_finds_exactly_what_testing_every_pair_finds()
+    {
+        var enemies = Enumerable.Range(0, 400).Select(_ => _field.Add(new Collider { Radius = Dice.Range(0.2f, 2), Layer = Enemies })).ToList();
+        var shots = Enumerable.Range(0, 60).Select(i => _field.Add(new Collider { Radius = i == 0 ? 20 : 0.8f, Detects = Enemies })).ToList();
+        for (var round = 0; round < 5; round++)
+        {
+            enemies.Concat(shots).ToList().ForEach(collider => collider.At(Dice.Range(-25f, 25), Dice.Range(-25f, 25)));
+            Game.Step();
+            Assert.All(shots, shot => Assert.Equal(
+                enemies.Where(enemy => Vector2.Distance(enemy.Position, shot.Position) <= enemy.Radius + shot.Radius),
+                shot.Touching.OrderBy(enemies.IndexOf)));
+        }
+    }
+
+    private Collider Enemy(string name, float x) => Watch(name, new Collider { Radius = 0.5f, Layer = Enemies }.At(x, 0));
+
+    private Collider Watch(string name, Collider collider)
+    {
+        collider.Entered += other => Calls.Add($"{name} +{other.Name}");
+        collider.Exited += other => Calls.Add($"{name} -{other.Name}");
+        return _field.Add(collider.Named(name));
+    }
+}

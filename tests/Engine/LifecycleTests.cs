@@ -1,0 +1,100 @@
+namespace Wallwarden.Tests.Engine;
+
+public sealed class LifecycleTests : EmptyWorld
+{
+    [Fact]
+    public void A_subtree_is_created_whole_then_started_and_an_inactive_node_waits_for_its_activation()
+    {
+        var sleeper = new Node().Inactive().Having(new Probe("c", Calls));
+        World.Root.Add(new Node().Having(new Probe("a", Calls)).With(sleeper, new Node().Having(new Probe("b", Calls))));
+        Game.Step();
+        Assert.Equal(["a create", "b create", "a start", "b start", "a update", "b update"], Calls);
+
+        Calls.Clear();
+        sleeper.Active = true;
+        Game.Step();
+        sleeper.Active = false;
+        sleeper.Active = true;
+        Game.Step();
+        Assert.Equal(["c create", "c start", "c update", "c update"], Calls.Where(call => call[0] == 'c'));
+    }
+
+    [Fact]
+    public void A_node_destroyed_in_mid_frame_gets_no_more_calls_and_leaves_when_the_frame_ends()
+    {
+        var (killer, victim) = (LiveProbe("killer"), LiveProbe("victim"));
+        var completed = false;
+        victim.Node.TweenAlpha(0, 0).Then(() => completed = true);
+        killer.Updated = () =>
+        {
+            victim.Node.Destroy();
+            Assert.Contains(victim.Node, World.Root.Children);
+        };
+
+        Game.Step();
+
+        Assert.Equal(["victim create", "victim start", "victim destroy"], Calls.Where(call => call[0] == 'v'));
+        Assert.False(completed);
+        Assert.DoesNotContain(victim.Node, World.Root.Children);
+    }
+
+    [Fact]
+    public void A_scene_loads_over_several_frames_and_only_kept_nodes_outlive_the_old_one()
+    {
+        var kept = new Node().Attach(new Probe("kept", Calls));
+        kept.Created = kept.Node.KeepAcrossScenes;
+        World.Scenes.Register("old", () => [kept.Node, new Node().Having(new Probe("old", Calls))]);
+        World.Scenes.Register("new", () => Enumerable.Range(0, 12).Select(_ => new Node()));
+        World.Scenes.LoadNow("old");
+        World.TimeScale = 0;
+
+        World.Scenes.Begin("new", () => Calls.Add("loaded"));
+        Game.Step();
+        Assert.Equal("old", Game.Scene);
+        Game.WaitUntil(() => Game.Scene == "new", "the new scene");
+
+        Assert.Equal(["old destroy", "loaded", "kept update"], Calls[^3..]);
+        Assert.Equal(1, World.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 2)]
+    [InlineData(1.5f, 3)]
+    [InlineData(2, 4)]
+    public void Every_frame_has_the_same_number_of_fixed_steps(float speed, int steps)
+    {
+        var probe = LiveProbe();
+        World.TimeScale = speed;
+        for (var frame = 1; frame <= 30_000; frame++)
+        {
+            Game.Step();
+            Assert.Equal(frame * steps, probe.Steps);
+        }
+    }
+
+    [Fact]
+    public void A_long_frame_is_clamped_and_stopping_time_cuts_its_steps_short()
+    {
+        var probe = LiveProbe();
+        World.Step(10);
+        Assert.Equal(6, probe.Steps);
+
+        probe.Stepped = () => World.TimeScale = 0;
+        World.Step(10);
+        Assert.Equal(7, probe.Steps);
+    }
+
+    [Fact]
+    public void The_shipped_game_logs_a_failing_callback_and_goes_on()
+    {
+        var world = new World(World.Host with { FailFast = false });
+        world.Root.Attach(new Probe("bad", Calls) { Updated = () => throw new InvalidOperationException("boom") });
+        world.Root.Attach(new Probe("good", Calls));
+
+        world.Step(Driver.FrameSeconds);
+
+        Assert.Equal("good update", Calls[^1]);
+        Assert.Contains("boom", Assert.Single(Game.Log.UnexpectedErrors));
+    }
+}
