@@ -1,3 +1,4 @@
+using Wallwarden.Game.Battle.Weapons;
 using Wallwarden.Game.Core.Levels;
 using Wallwarden.Game.Core.Sound;
 using Wallwarden.Game.Events.Privileges;
@@ -34,6 +35,7 @@ public static class GameContent
 
     private static void LoadBattle(Resources resources)
     {
+        WeaponsContent.Load(resources);
     }
 
     private static void LoadProgression(Resources resources)

@@ -1,0 +1,14 @@
+namespace Wallwarden.Game.Battle.Weapons;
+
+/// <summary>The turret that a weapon puts on the wall.</summary>
+public sealed record TurretTemplate
+{
+    /// <summary>A figure with the parts "base" and "barrel".</summary>
+    public required Sprite Figure { get; init; }
+
+    /// <summary>Where its foot stands, in world units.</summary>
+    public required Vector2 Position { get; init; }
+
+    /// <summary>The colour of its muzzle flash.</summary>
+    public required Color Flash { get; init; }
+}
