@@ -1,6 +1,8 @@
 using Wallwarden.Game.Battle.Weapons;
 using Wallwarden.Game.Core.Levels;
 using Wallwarden.Game.Core.Sound;
+using Wallwarden.Game.Events.BattlePass;
+using Wallwarden.Game.Events.Passes;
 using Wallwarden.Game.Events.Privileges;
 using Wallwarden.Game.Progression.Account;
 using Wallwarden.Game.Progression.Equipment;
@@ -51,6 +53,7 @@ public static class GameContent
     private static void LoadEvents(Resources resources)
     {
         PrivilegeCardConfig.Load(resources);
+        resources.TryLoad<BattlePassConfig>(BattlePassManager.ConfigPath);
     }
 
     private static void LoadPublisher(Resources resources)

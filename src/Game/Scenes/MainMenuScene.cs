@@ -1,6 +1,7 @@
 using Wallwarden.Game.Core.Menus;
 using Wallwarden.Game.Core.Sections;
 using Wallwarden.Game.Core.Settings;
+using Wallwarden.Game.Events.BattlePass;
 using Wallwarden.Game.Events.Shop;
 using Wallwarden.Game.Progression.Account;
 using Wallwarden.Game.Progression.Rewards;
@@ -26,6 +27,9 @@ internal static class MainMenuScene
         var settings = SettingsLayout.Build();
         lobby.Add(Side.Right, "Settings", "ui/settings", levelsToWin: 0, settings.OpenMenu);
         yield return settings.Node;
+
+        var battlePass = BattlePassLayout.Build(sections[MainMenuSectionUI.Battle], locks);
+        yield return battlePass.Node;
 
         var shop = ShopLayout.Page();
         sections[MainMenuSectionUI.Shop].Add(shop.Node);

@@ -1,0 +1,87 @@
+using Wallwarden.Game.Core.Menus;
+using Wallwarden.Game.Events.Passes;
+
+namespace Wallwarden.Game.Events.BattlePass;
+
+/// <summary>The pass's level, and the bar of points towards the next.</summary>
+public sealed record PassGauge(Label LevelText, ProgressBarSlider ProgressSlider);
+
+/// <param name="gauges">The one in the menu, and the one on the button that opens it.</param>
+public sealed class BattlePassUIController(
+    Group canvas,
+    BattlePassManager manager,
+    IReadOnlyList<PassGauge> gauges,
+    TrackSwitch premium,
+    PassLadder<BattlePassRewardUI> container) : MenuBase(canvas), IIndicatable
+{
+    private readonly PassLadder<BattlePassRewardUI> _container = container;
+    private bool _isInited;
+
+    public event Action? OnChange;
+
+    public BattlePassManager Manager { get; } = manager;
+
+    public Button BuyPremiumButton => premium.BuyButton;
+
+    public IReadOnlyList<BattlePassRewardUI> RewardUIs => _container.Rows;
+
+    public void Open()
+    {
+        OpenMenu();
+        _container.ScrollToPlayer();
+        OnChange?.Invoke();
+    }
+
+    public void Close()
+    {
+        CloseMenu();
+        OnChange?.Invoke();
+    }
+
+    public void UpdateUI()
+    {
+        if (!_isInited)
+        {
+            Init();
+        }
+
+        foreach (var gauge in gauges)
+        {
+            gauge.LevelText.Text = $"{Manager.Level}";
+            gauge.ProgressSlider.UpdateBar(Manager.Progress, Manager.Config.PointsPerLevel);
+        }
+
+        premium.Show(Manager.HasPremium);
+        foreach (var (index, row) in RewardUIs.Index())
+        {
+            row.SetReward(Manager.Config.Rewards[index], Manager.Level, Manager.HasPremium);
+        }
+
+        OnChange?.Invoke();
+    }
+
+    public bool HasIndication() => RewardUIs.Any(row => row.CanCollect());
+
+    protected override void OnCreate()
+    {
+        Node.Active = false;
+        UpdateUI();
+    }
+
+    private void Init()
+    {
+        _isInited = true;
+        for (var index = 0; index < Manager.Config.MaxLevel; index++)
+        {
+            _container.AddRow().Init(Manager, index);
+        }
+
+        BuyPremiumButton.Clicked += BuyPremium;
+    }
+
+    private void BuyPremium()
+    {
+        Manager.BuyPremium();
+        UpdateUI();
+    }
+}
