@@ -16,7 +16,7 @@ internal static class DesktopGame
     {
         // Each of these spends its first few hundred milliseconds being compiled, so they start side by side.
         SvgPictures.ParseAhead(Paths.Art);
-        var content = Task.Run(() => GameContent.Load(AppContext.BaseDirectory));
+        var content = Task.Run(() => GameContent.Load(AppContext.BaseDirectory, log));
         var sounds = new SoundBank(log);
         sounds.RenderAhead(Paths.Sounds);
 

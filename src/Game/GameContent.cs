@@ -4,6 +4,8 @@ using Wallwarden.Game.Core.Sound;
 using Wallwarden.Game.Events.BattlePass;
 using Wallwarden.Game.Events.Passes;
 using Wallwarden.Game.Events.Privileges;
+using Wallwarden.Game.Events.Quests;
+using Wallwarden.Game.Events.SignIn;
 using Wallwarden.Game.Progression.Account;
 using Wallwarden.Game.Progression.Equipment;
 using Wallwarden.Game.Progression.Rewards;
@@ -15,13 +17,13 @@ public static class GameContent
 {
     /// <summary>Reads and checks the whole configuration.</summary>
     /// <exception cref="ContentException">It has errors; all of them are listed.</exception>
-    public static Resources Load(string root)
+    public static Resources Load(string root, ILogSink? log = null)
     {
         var resources = new Resources(root);
         LoadCore(resources);
         LoadBattle(resources);
         LoadProgression(resources);
-        LoadEvents(resources);
+        LoadEvents(resources, log);
         LoadPublisher(resources);
         resources.ThrowIfBroken();
         return resources;
@@ -50,8 +52,10 @@ public static class GameContent
         resources.TryLoad<LevelDataObject>(LevelDataObject.Path);
     }
 
-    private static void LoadEvents(Resources resources)
+    private static void LoadEvents(Resources resources, ILogSink? log)
     {
+        QuestContent.Load(resources, log);
+        SignInConfig.Load(resources);
         PrivilegeCardConfig.Load(resources);
         resources.TryLoad<BattlePassConfig>(BattlePassManager.ConfigPath);
     }

@@ -6,6 +6,7 @@ public static class GalleryRun
     private static readonly (string Name, Action<Album> Take)[] Chapters =
     [
         ("startup", StartupChapter.Take),
+        ("quests", QuestsChapter.Take),
     ];
 
     /// <returns>The exit code: 0 when no picture shows a problem.</returns>

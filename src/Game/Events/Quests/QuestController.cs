@@ -1,19 +1,69 @@
+using Wallwarden.Game.Events.EventTasks;
+
 namespace Wallwarden.Game.Events.Quests;
 
-/// <summary>The one place to which every part of the game reports what the player did.</summary>
+/// <summary>The one place to which every part of the game reports what the player did. Its start turns the lists over.</summary>
 public sealed class QuestController : Singletone<QuestController>
 {
-    public const string FirstStartKey = "GameFirstStartTime";
+    public const string DailyResetKey = "QuestsLastDailyReset";
+    public const string WeeklyResetKey = "QuestsLastWeeklyReset";
+    public const string FirstStartKey = EventCalendar.FirstStartKey;
 
-    private const int LastEventDay = 6;
+    // More than a strip holds, so that no flag outlives a change of the content.
+    private const int ChestSlots = 20;
 
+    private readonly QuestConfig _dailyConfig = QuestContent.List(QuestGameType.Daily);
+    private readonly QuestConfig _weeklyConfig = QuestContent.List(QuestGameType.Weekly);
+
+    public void Init()
+    {
+        ResetIfDue(DailyResetKey, periodDays: 1, ResetDailyQuests);
+        ResetIfDue(WeeklyResetKey, periodDays: 7, ResetWeeklyQuests);
+        UpdateQuestProgress(1, TaskType.Login);
+    }
+
+    /// <summary>Counts towards the daily and weekly lists, and towards every event day that has begun.</summary>
     public void UpdateQuestProgress(int amount, TaskType type)
     {
-        SaveController.AddInt($"QuestProgress_{type}", amount);
-        var days = (Clock.UtcNow.Date - (SaveController.GetDate(FirstStartKey) ?? Clock.UtcNow).Date).Days;
-        for (var day = 0; day <= Math.Clamp(days, 0, LastEventDay); day++)
+        SaveController.AddInt(QuestKeys.Counter(type), amount);
+        var lastDay = Math.Clamp(EventCalendar.Days, 0, EventCalendar.DayLists - 1);
+        for (var day = 0; day <= lastDay; day++)
         {
-            SaveController.AddInt($"QuestEventProgress_{type}_{day}", amount);
+            SaveController.AddInt(QuestKeys.Counter(type, QuestKeys.PostFix(day)), amount);
         }
+    }
+
+    public int GetQuestProgress(TaskType quest) => SaveController.GetInt(QuestKeys.Counter(quest));
+
+    public void ResetDailyQuests() => Reset(_dailyConfig, QuestGameType.Daily);
+
+    public void ResetWeeklyQuests() => Reset(_weeklyConfig, QuestGameType.Weekly);
+
+    protected override void OnStart() => Init();
+
+    private static void ResetIfDue(string key, int periodDays, Action reset)
+    {
+        var today = Clock.UtcNow.Date;
+        if (SaveController.GetDate(key) is { } lastReset)
+        {
+            if (today < lastReset.Date.AddDays(periodDays))
+            {
+                return;
+            }
+
+            reset();
+        }
+
+        SaveController.SetDate(key, today);
+    }
+
+    private static void Reset(QuestConfig config, string list)
+    {
+        foreach (var quest in config.Quests)
+        {
+            quest.Reset();
+        }
+
+        QuestChests.Reset(list, ChestSlots);
     }
 }

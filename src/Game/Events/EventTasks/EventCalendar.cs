@@ -1,0 +1,29 @@
+namespace Wallwarden.Game.Events.EventTasks;
+
+/// <summary>The two-week event's place in time, on the universal clock.</summary>
+public static class EventCalendar
+{
+    public const string FirstStartKey = "GameFirstStartTime";
+    public const int TwoWeeksDays = 14;
+
+    /// <summary>How many of the first days bring a list of quests.</summary>
+    public const int DayLists = 7;
+
+    /// <summary>Calendar days since the event began: 0 on its first day.</summary>
+    public static int Days => (Clock.UtcNow.Date - FirstStart.Date).Days;
+
+    public static TimeSpan Remaining => FirstStart.AddDays(TwoWeeksDays) - Clock.UtcNow;
+
+    private static DateTime FirstStart => SaveController.GetDate(FirstStartKey) ?? Clock.UtcNow;
+
+    public static void EnsureFirstStart()
+    {
+        if (SaveController.GetString(FirstStartKey).Length == 0)
+        {
+            SaveController.SetDate(FirstStartKey, Clock.UtcNow);
+        }
+    }
+
+    /// <summary>Every round after the first begins a day in, with two lists open.</summary>
+    public static void Restart() => SaveController.SetDate(FirstStartKey, Clock.UtcNow.AddDays(-1));
+}

@@ -1,0 +1,28 @@
+using Wallwarden.Game.Progression.Rewards;
+
+namespace Wallwarden.Game.Events.Quests;
+
+/// <summary>Ties a chest strip to a list's points and flags in the save, the same way for every list.</summary>
+internal static class QuestChests
+{
+    /// <summary>Makes the strip's chests pay these rewards.</summary>
+    public static void Bind(this QuestChestRewards strip, string list, IReadOnlyList<LevelRewardEntry> rewards) =>
+        strip.Init(index =>
+        {
+            RewardScreen.Instance.Open(rewards[index], playSound: true);
+            SaveController.SetFlag(QuestKeys.Chests(list) + index);
+            strip.Show(list);
+        });
+
+    public static void Show(this QuestChestRewards strip, string list) =>
+        strip.UpdateUIChests(SaveController.GetInt(QuestKeys.Points(list)), QuestKeys.Chests(list));
+
+    public static void Reset(string list, int chests)
+    {
+        SaveController.SetInt(QuestKeys.Points(list), 0);
+        for (var index = 0; index < chests; index++)
+        {
+            SaveController.SetFlag(QuestKeys.Chests(list) + index, false);
+        }
+    }
+}

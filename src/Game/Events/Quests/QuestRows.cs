@@ -1,0 +1,30 @@
+namespace Wallwarden.Game.Events.Quests;
+
+/// <summary>The rows that show one list of quests.</summary>
+public sealed class QuestRows(Node container, Func<QuestItemUI> template)
+{
+    private readonly List<QuestItemUI> _questItems = [];
+
+    public bool CanCollect => _questItems.Exists(row => row.CanCollect());
+
+    /// <summary>Replaces the rows with one for each quest of the list.</summary>
+    public void Build(QuestConfig list, string questGameType, string postFix = "")
+    {
+        container.DestroyAllChildren();
+        _questItems.Clear();
+        foreach (var quest in list.Quests)
+        {
+            var row = template();
+            container.Add(row.Node);
+            row.Init(quest, quest.Progress(postFix), questGameType, postFix);
+            _questItems.Add(row);
+        }
+    }
+
+    /// <summary>Brings every row up to date, and scrolls back to the top, where the ready ones now are.</summary>
+    public void Refresh()
+    {
+        _questItems.ForEach(row => row.Refresh());
+        container.Closest<ScrollView>()?.Offset = 0;
+    }
+}
