@@ -1,4 +1,5 @@
 using Wallwarden.Game.Battle.Weapons;
+using Wallwarden.Game.Core.Energy;
 using Wallwarden.Game.Core.Levels;
 using Wallwarden.Game.Core.Sound;
 using Wallwarden.Game.Events.BattlePass;
@@ -8,6 +9,7 @@ using Wallwarden.Game.Events.Quests;
 using Wallwarden.Game.Events.SignIn;
 using Wallwarden.Game.Progression.Account;
 using Wallwarden.Game.Progression.Equipment;
+using Wallwarden.Game.Progression.Offline;
 using Wallwarden.Game.Progression.Rewards;
 
 namespace Wallwarden.Game;
@@ -33,6 +35,7 @@ public static class GameContent
     {
         resources.TryLoad<SoundConfig>(ButtonSound.SetPath);
         resources.TryLoad<EconomicConfig>(EconomicConfig.Path);
+        resources.TryLoad<EnergyRefillConfig>(EnergyRefillConfig.Path);
         resources.TryLoad<LevelConfig>(LevelConfig.Path);
         resources.TryLoadAll<LandConfig>("Lands");
     }
@@ -50,6 +53,7 @@ public static class GameContent
         resources.TryLoadAll<EquipmentItemData>(EquipmentItemData.Folder);
         resources.TryLoad<EquipmentItemsContainer>(EquipmentItemsContainer.Path);
         resources.TryLoad<LevelDataObject>(LevelDataObject.Path);
+        resources.TryLoad<OfflineRewardsConfig>(OfflineRewardsConfig.Path);
     }
 
     private static void LoadEvents(Resources resources, ILogSink? log)

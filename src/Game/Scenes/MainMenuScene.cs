@@ -1,3 +1,5 @@
+using Wallwarden.Game.Core.Cheats;
+using Wallwarden.Game.Core.Energy;
 using Wallwarden.Game.Core.Menus;
 using Wallwarden.Game.Core.Sections;
 using Wallwarden.Game.Core.Settings;
@@ -9,6 +11,8 @@ using Wallwarden.Game.Events.Quests;
 using Wallwarden.Game.Events.Shop;
 using Wallwarden.Game.Events.SignIn;
 using Wallwarden.Game.Progression.Account;
+using Wallwarden.Game.Progression.LevelSelection;
+using Wallwarden.Game.Progression.Offline;
 using Wallwarden.Game.Progression.Rewards;
 
 namespace Wallwarden.Game.Scenes;
@@ -27,10 +31,13 @@ internal static class MainMenuScene
         yield return sections.Pages;
         yield return sections.Bar;
 
+        var topBar = new TopBarLayout(sections.Controller, locks);
+        yield return topBar.Bar;
+
         sections[MainMenuSectionUI.Battle].Add(lobby.Build());
 
         var settings = SettingsLayout.Build();
-        lobby.Add(Side.Right, "Settings", "ui/settings", levelsToWin: 0, settings.OpenMenu);
+        sections[MainMenuSectionUI.Battle].Add(SettingsLayout.Opener(settings));
         yield return settings.Node;
 
         var quests = QuestLayout.Build();
@@ -56,11 +63,22 @@ internal static class MainMenuScene
         var battlePass = BattlePassLayout.Build(sections[MainMenuSectionUI.Battle], locks);
         yield return battlePass.Node;
 
+        var refill = EnergyLayout.Panel(topBar.Energy);
+        var battle = new BattleSectionLayout(topBar.Energy, refill, battlePass);
+        sections[MainMenuSectionUI.Battle].Add(battle.Page).MoveToFirst();
+        yield return battle.List.Popup;
+        yield return refill.Node;
+
+        var offline = new OfflineLayout();
+        var income = lobby.Add(Side.Right, "Income", "menu/income", levelsToWin: 1, offline.Panel.Open, offline.Panel);
+        yield return offline.Layer;
+
         var shop = ShopLayout.Page();
         sections[MainMenuSectionUI.Shop].Add(shop.Node);
         sections.AddDot(MainMenuSectionUI.Shop, shop);
 
         yield return RewardLayout.Screen().Node;
+        yield return CheaterLayout.Build(sections.Pages);
 
         // Last, so that everything that a lock hides has started by then.
         yield return new Node().Having(locks);

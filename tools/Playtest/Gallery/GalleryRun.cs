@@ -6,6 +6,7 @@ public static class GalleryRun
     private static readonly (string Name, Action<Album> Take)[] Chapters =
     [
         ("startup", StartupChapter.Take),
+        ("menu", MenuChapter.Take),
         ("quests", QuestsChapter.Take),
     ];
 

@@ -18,6 +18,14 @@ internal static class SettingsLayout
         return panel;
     }
 
+    /// <summary>The way in, for the corner of a page.</summary>
+    public static Button Opener(SettingsPanel panel)
+    {
+        var button = ChunkyButton.Icon("Settings", Tone.Purple, "ui/settings").At(Anchor.TopRight, -40, 32);
+        button.Clicked += panel.OpenMenu;
+        return button;
+    }
+
     private static ChunkyButton Switch(string name, Tone tone, string icon, string caption) =>
         new ChunkyButton(name, tone, caption, icon).Sized(270, 116).At(Anchor.Right, -28);
 }

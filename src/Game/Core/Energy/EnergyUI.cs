@@ -1,0 +1,80 @@
+using Wallwarden.Game.Core.Menus;
+
+namespace Wallwarden.Game.Core.Energy;
+
+/// <summary>The energy bar. It also does the regenerating, on the universal clock.</summary>
+public sealed class EnergyUI(ProgressBarSlider progress, EconomicConfig config, Label timerText) : Component
+{
+    private readonly ProgressBarSlider _progress = progress;
+    private readonly EconomicConfig _config = config;
+    private readonly Label _timerText = timerText;
+
+    private bool IsFull => SaveController.GetEnergy() >= _config.MaxEnergy;
+
+    private TimeSpan Period => TimeSpan.FromSeconds(_config.EnergyRegenSeconds);
+
+    public void UpdateStatus() => _progress.UpdateBar(SaveController.GetEnergy(), _config.MaxEnergy);
+
+    protected override void OnStart()
+    {
+        CatchUp();
+        StartRoutine(TickEverySecond());
+        World.FocusChanged += OnFocusChanged;
+    }
+
+    protected override void OnDestroy() => World.FocusChanged -= OnFocusChanged;
+
+    // A game that slept in the background was away just as a closed one is.
+    private void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus)
+        {
+            CatchUp();
+        }
+    }
+
+    /// <summary>Credits every unit that fell due while the menu was not running, and keeps the part of a period left over.</summary>
+    private void CatchUp()
+    {
+        var due = SaveController.GetEnergyUpdateTime();
+        if (IsFull || Clock.UtcNow <= due)
+        {
+            return;
+        }
+
+        var units = ((Clock.UtcNow - due).Ticks / Period.Ticks) + 1;
+        SaveController.SetEnergy((int)Math.Min(_config.MaxEnergy, SaveController.GetEnergy() + Math.Min(units, _config.MaxEnergy)));
+        SaveController.SetEnergyUpdateTime(due.AddTicks(units * Period.Ticks));
+    }
+
+    private IEnumerable<Wait> TickEverySecond()
+    {
+        while (true)
+        {
+            Tick();
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private void Tick()
+    {
+        var now = Clock.UtcNow;
+        var left = SaveController.GetEnergyUpdateTime() - now;
+        var isDue = !IsFull && left <= TimeSpan.Zero;
+        if (isDue)
+        {
+            SaveController.AddEnergy(1);
+        }
+
+        // More than a period is left only when the clock has been set back, which must not stall regeneration.
+        if (isDue || IsFull || left > Period)
+        {
+            left = Period;
+            SaveController.SetEnergyUpdateTime(now + Period);
+        }
+
+        _timerText.Active = !IsFull;
+        _timerText.SetTime((int)left.TotalSeconds, withTimeChar: false);
+        UpdateStatus();
+    }
+}

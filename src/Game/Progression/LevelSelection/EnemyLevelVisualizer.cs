@@ -1,0 +1,17 @@
+using Wallwarden.Game.Core.Levels;
+
+namespace Wallwarden.Game.Progression.LevelSelection;
+
+/// <summary>Stands the selected level's enemy on its island.</summary>
+public sealed class EnemyLevelVisualizer(Node container, Func<LevelData, Animator> template) : Component
+{
+    private readonly Node _container = container;
+    private Animator? _enemy;
+
+    public void Visualize(LevelData levelData)
+    {
+        _enemy?.Destroy();
+        _enemy = _container.Add(template(levelData));
+        _enemy.SetFlag("IsMove", false);
+    }
+}
