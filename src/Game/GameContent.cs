@@ -3,6 +3,10 @@ using Wallwarden.Game.Core.Energy;
 using Wallwarden.Game.Core.Levels;
 using Wallwarden.Game.Core.Sound;
 using Wallwarden.Game.Events.BattlePass;
+using Wallwarden.Game.Events.Boss;
+using Wallwarden.Game.Events.BossPass;
+using Wallwarden.Game.Events.BossShop;
+using Wallwarden.Game.Events.CurrencyPass;
 using Wallwarden.Game.Events.Passes;
 using Wallwarden.Game.Events.Privileges;
 using Wallwarden.Game.Events.Quests;
@@ -62,6 +66,10 @@ public static class GameContent
         SignInConfig.Load(resources);
         PrivilegeCardConfig.Load(resources);
         resources.TryLoad<BattlePassConfig>(BattlePassManager.ConfigPath);
+        resources.TryLoad<CurrencyLevelRewardConfig>(CurrencyLevelRewardConfig.Path);
+        resources.TryLoad<BossFightRewardConfig>(BossFightRewardConfig.Path);
+        resources.TryLoad<BattlePassConfig>(BossEventBattlePassManager.ConfigPath);
+        resources.TryLoad<BossEventShopConfig>(BossEventShopConfig.Path);
     }
 
     private static void LoadPublisher(Resources resources)

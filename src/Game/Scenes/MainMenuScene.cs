@@ -4,6 +4,8 @@ using Wallwarden.Game.Core.Menus;
 using Wallwarden.Game.Core.Sections;
 using Wallwarden.Game.Core.Settings;
 using Wallwarden.Game.Events.BattlePass;
+using Wallwarden.Game.Events.Boss;
+using Wallwarden.Game.Events.CurrencyPass;
 using Wallwarden.Game.Events.EventTasks;
 using Wallwarden.Game.Events.PiggyBank;
 using Wallwarden.Game.Events.Privileges;
@@ -76,6 +78,12 @@ internal static class MainMenuScene
         var shop = ShopLayout.Page();
         sections[MainMenuSectionUI.Shop].Add(shop.Node);
         sections.AddDot(MainMenuSectionUI.Shop, shop);
+
+        var gemPass = CurrencyPassLayout.Build();
+        lobby.Add(Side.Left, "Gem pass", "menu/currency-pass", levelsToWin: 4, gemPass.Open, gemPass);
+        yield return gemPass.Node;
+
+        yield return BossHubLayout.Build(sections);
 
         yield return RewardLayout.Screen().Node;
         yield return CheaterLayout.Build(sections.Pages);

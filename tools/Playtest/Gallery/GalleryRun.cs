@@ -7,6 +7,8 @@ public static class GalleryRun
     [
         ("startup", StartupChapter.Take),
         ("menu", MenuChapter.Take),
+        ("passes", PassesChapter.Take),
+        ("boss-event", BossEventChapter.Take),
         ("quests", QuestsChapter.Take),
     ];
 

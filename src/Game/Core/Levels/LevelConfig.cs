@@ -1,3 +1,5 @@
+using Wallwarden.Game.Progression.Rewards;
+
 namespace Wallwarden.Game.Core.Levels;
 
 public sealed record LevelConfig : IChecked
@@ -14,5 +16,12 @@ public sealed record LevelConfig : IChecked
     {
         check.That(Data is [{ Title: FirstLevelTitle }, ..], nameof(Data), $"must begin with the level '{FirstLevelTitle}'");
         check.Distinct(Data.Select(level => level.Title), nameof(Data));
+        foreach (var (index, level) in Data.Index())
+        {
+            check[nameof(Data)][index].That(
+                level.Reward.ChestRewards.Count == LevelRewardConfig.ChestCount,
+                nameof(level.Reward),
+                $"must hold {LevelRewardConfig.ChestCount} chests");
+        }
     }
 }

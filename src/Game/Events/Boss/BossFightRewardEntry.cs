@@ -8,6 +8,9 @@ public sealed record BossFightRewardEntry : IChecked
 
     public required LevelRewardEntry Reward { get; init; }
 
+    /// <summary>Where the save notes that this threshold has paid.</summary>
+    public string ClaimedKey => $"BossFightRewardClaimed_{DamageThreshold}";
+
     public void Check(Checker check)
     {
         check.That(DamageThreshold is > 0 and <= int.MaxValue, nameof(DamageThreshold), "must be a score that one run can reach");

@@ -22,6 +22,7 @@ internal sealed class PassLayout
 
     private readonly PassTrack[] _tracks;
     private readonly Node[] _headings;
+    private readonly Node _headingRow = new Node().Sized(Width, HeadingHeight).At(Anchor.Top, 0, BannerHeight);
     private readonly ScrollView _view = new ScrollView(new Column(0)) { CornerRadius = 28 }.Fill();
 
     /// <param name="story">Goes on the quiet left half of the banner, 470 by 220.</param>
@@ -34,7 +35,7 @@ internal sealed class PassLayout
         Popup = new Popup(name, title, Width + 72, 1660);
         Popup.Body.With(
             new Image(banner).Sized(Width, BannerHeight).At(Anchor.Top, 0, -16).With(story.Sized(470, 220).At(Anchor.Left, 36)),
-            new Node().Sized(Width, HeadingHeight).At(Anchor.Top, 0, BannerHeight).With(_headings),
+            _headingRow.With(_headings),
             Panels.Well().Fill(0, BannerHeight + HeadingHeight + Gap, 0, 0).With(_view));
     }
 
@@ -48,13 +49,13 @@ internal sealed class PassLayout
         new Label(text, Theme.Caption(32)) { Align = TextAlign.Left }.Sized(470, 124).At(Anchor.Bottom, 0, -10));
 
     /// <summary>Names what the numbers on the badges are.</summary>
-    public void NameBadges(string icon, string caption) => _headings[0].Parent!.Add(
+    public void NameBadges(string icon, string caption) => _headingRow.Add(
         new Column(4).With(new Image(icon).Sized(84), new Label(caption, Theme.Caption(28))).At((BadgeColumn - Width) / 2, 0));
 
     /// <summary>Puts the button that switches a track on into its heading.</summary>
     public TrackSwitch Switch(PassTrack track)
     {
-        var button = new ChunkyButton("Unlock" + track.Name, Tone.Green, "Free unlock", textSize: 32)
+        var button = new ChunkyButton("Unlock" + track.Name, Tone.Green, "Free unlock", textSize: 30)
             .Sized(Math.Min(CellWidth - 20, 300), 86).At(0, 28);
         var heading = _headings[Array.IndexOf(_tracks, track)];
         return new TrackSwitch(heading.Add(button), heading.Add(HeldText("Unlocked")));
@@ -70,7 +71,11 @@ internal sealed class PassLayout
         new Box(color).Sized(18, RowHeight + 1),
         Panels.Card(color, 40).Sized(116, 104));
 
-    private static Box Frame(Color color) => Panels.Card(color).Fill();
+    private static Box Gilded(Color color) => Panels.Card(color).Fill().With(
+        new Box(new BoxStyle(Color.Clear, 22, Color.White.Faded(0.5f), 4)).Fill(Theme.Line),
+        new Image("fx/spark").Sized(34).At(Anchor.TopLeft, 14, 14));
+
+    private static Node Taken() => Marks.Taken(28).Named("Taken");
 
     private static Node Ready() => new Node().Named("Ready").Fill().With(
         new Animator(Glint).Fill().With(new Box(new BoxStyle(Color.White.Faded(0.14f), 30, Theme.Green, 9)).Fill(-3)),
@@ -104,10 +109,10 @@ internal sealed class PassLayout
         var icon = new Image().Sized(isWide ? 124 : 102);
         var amount = new Label(Theme.Caption(isWide ? 48 : 38));
         var frames = new PassFrames(
-            CommonReward: Frame(track.Color.Mix(Theme.Panel, 0.62f)),
-            RareReward: Frame(track.Color).With(new Image("fx/rays") { Color = Color.White.Faded(0.55f) }.Sized(160)),
+            CommonReward: Panels.Card(track.Color.Mix(Theme.Panel, 0.62f)).Fill(),
+            RareReward: Gilded(track.Color),
             track.HighlightedFrom);
-        var marks = new PassMarks(Marks.Lock(58).Named("Lock").At(Anchor.TopRight, -6, 8), Ready(), Taken());
+        var marks = new PassMarks(Marks.Lock(size: 58).Named("Lock").At(Anchor.TopRight, -6, 8), Ready(), Taken());
 
         var button = InColumn(column, new PlainButton(track.Name), RowHeight - 24).With(
             frames.CommonReward,
@@ -118,6 +123,4 @@ internal sealed class PassLayout
             marks.CollectedMark);
         return button.Attach(new PassRewardItem(button, icon, amount, frames, marks));
     }
-
-    private static Node Taken() => Marks.Taken(28).Named("Taken");
 }
