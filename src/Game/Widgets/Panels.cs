@@ -3,6 +3,8 @@ namespace Wallwarden.Game.Widgets;
 /// <summary>The grounds that things stand on.</summary>
 public static class Panels
 {
+    private static readonly Clip Hover = new(3, new Track(Channel.Y, 5, -7, 5)) { Loops = true };
+
     /// <summary>A sunken area, for lists and figures.</summary>
     public static Box Well(float radius = 28) => new(Theme.Night.Mix(Theme.Ink, 0.3f), radius);
 
@@ -26,6 +28,11 @@ public static class Panels
     public static Node Sunburst(float size, Color color) =>
         new Animator(new Clip(40, new Track(Channel.Rotation, 0, 360) { IsLinear = true }) { Loops = true })
             .With(new Image("fx/rays") { Color = color }.Sized(size));
+
+    /// <summary>A picture that hovers in front of turning rays.</summary>
+    public static Node Showcase(Sprite picture, float size) => new Node().With(
+        Sunburst(size * 1.35f, Color.White.Faded(0.45f)),
+        new Animator(Hover).With(new Image(picture).Sized(size)));
 
     /// <summary>Makes a group begin transparent and deaf. It stays active, so that its components start with the scene.</summary>
     public static T Hidden<T>(this T group)
