@@ -11,7 +11,10 @@ using Wallwarden.Game.Events.PiggyBank;
 using Wallwarden.Game.Events.Privileges;
 using Wallwarden.Game.Events.Quests;
 using Wallwarden.Game.Events.Shop;
+using Wallwarden.Game.Events.Shop.Chests;
 using Wallwarden.Game.Events.SignIn;
+using Wallwarden.Game.Events.TimePacks;
+using Wallwarden.Game.Events.Wheel;
 using Wallwarden.Game.Progression.Account;
 using Wallwarden.Game.Progression.LevelSelection;
 using Wallwarden.Game.Progression.Offline;
@@ -54,6 +57,14 @@ internal static class MainMenuScene
         lobby.Add(Side.Left, "Gifts", "menu/gifts", levelsToWin: 1, gifts.Open, gifts);
         yield return gifts.Node;
 
+        var packs = TimePacksLayout.Build();
+        lobby.Add(Side.Left, "Packs", "menu/packs", levelsToWin: 4, packs.Open, packs);
+        yield return packs.Node;
+
+        var wheel = WheelLayout.Build();
+        lobby.Add(Side.Right, "Wheel", "menu/wheel", levelsToWin: 3, wheel.Open, wheel);
+        yield return wheel.Node;
+
         var piggy = PiggyBankLayout.Build();
         lobby.Add(Side.Right, "Piggy", "menu/piggy", levelsToWin: 3, piggy.Open, piggy);
         yield return piggy.Node;
@@ -78,6 +89,7 @@ internal static class MainMenuScene
         var shop = ShopLayout.Page();
         sections[MainMenuSectionUI.Shop].Add(shop.Node);
         sections.AddDot(MainMenuSectionUI.Shop, shop);
+        yield return ChestOpeningLayout.Screen();
 
         var gemPass = CurrencyPassLayout.Build();
         lobby.Add(Side.Left, "Gem pass", "menu/currency-pass", levelsToWin: 4, gemPass.Open, gemPass);

@@ -9,6 +9,7 @@ public static class GalleryRun
         ("menu", MenuChapter.Take),
         ("passes", PassesChapter.Take),
         ("boss-event", BossEventChapter.Take),
+        ("shop", ShopChapter.Take),
         ("quests", QuestsChapter.Take),
     ];
 
