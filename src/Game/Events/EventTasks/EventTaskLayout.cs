@@ -23,7 +23,7 @@ internal static class EventTaskLayout
     }
 
     private static Image Banner(IconLabel timer) => new Image("events/banner-event").Sized(QuestLayout.Width, 274).With(
-        new Label("Warden's trial", Theme.Caption(58, Theme.Gold)).At(Anchor.TopLeft, 40, 22),
+        new Label("Warden's fair", Theme.Caption(58, Theme.Gold)).At(Anchor.TopLeft, 40, 22),
         new Label("Seven days of tasks,\ntwo weeks to finish them", Theme.Caption(30)) { Align = TextAlign.Left }
             .At(Anchor.TopLeft, 42, 98),
         Panels.Pill(new Label("Ends in", Theme.Note(28)), timer).At(Anchor.BottomLeft, 36, -24).Named("Timer"));

@@ -7,7 +7,7 @@ internal static class PiggyBankLayout
     private static readonly ClipSet PigMoves = new()
     {
         Default = new Clip(2.6f, new Track(Channel.Rotation, -2, 2, -2), new Track(Channel.Scale, 1, 1.03f, 1)) { Loops = true },
-        Triggers = { [Hit] = new Clip(0.6f, new Track(Channel.Scale, 1, 0.8f, 1.14f, 0.96f, 1), new Track(Channel.Rotation, 0, -9, 7, -3, 0)) },
+        Triggers = { [Hit] = new Clip(0.6f, new Track(Channel.Scale, 1, 0.8f, 1.14f, 0.96f, 1)) },
     };
 
     private static readonly ClipSet HammerMoves = new()
@@ -30,7 +30,7 @@ internal static class PiggyBankLayout
     {
         var amount = new IconLabel("rewards/gem", "", 76);
         var bar = Bar.WithCount(Color.Hex(0xf25fae), 720, 64);
-        var smash = new ChunkyButton("Break", Tone.Gold, "Break: Free", "events/hammer", 50).Sized(520, 140);
+        var smash = new ChunkyButton("Break", Tone.Gold, "Break it for free", "events/hammer", 48).Sized(600, 140);
         var (scene, playBreak) = Pig();
 
         var popup = new Popup("Piggy", "Piggy bank", 900, 1240);
@@ -52,7 +52,8 @@ internal static class PiggyBankLayout
     private static (Node Scene, Action PlayBreak) Pig()
     {
         var pig = new Animator(PigMoves).With(new Image("events/piggy-bank").Sized(560, 495));
-        var hammer = new Animator(HammerMoves) { Pivot = new Vector2(-50, 70) }.At(290, -150).With(new Image("events/hammer").Sized(190));
+        var hammer = new Animator(HammerMoves) { Pivot = new Vector2(-50, 70) }.At(290, -150)
+            .With(new Image("events/hammer").Sized(190));
         var gems = new ParticleEffect(Gems);
         var sound = new AudioSource("chest-open");
         var light = new Mask { CornerRadius = 28 }.Fill().With(Panels.Sunburst(1100, Theme.Gold.Faded(0.3f)));

@@ -4,9 +4,11 @@ using Wallwarden.Game.Progression.Rewards;
 namespace Wallwarden.Game.Events.Privileges;
 
 /// <summary>Lists the cards that are not yet held, and pays the daily gems once in any 24 hours.</summary>
+/// <param name="heldEmblems">For each item, what stands in for it once its card is held.</param>
 public sealed class PrivilegeCardsMenu(
     Group canvas,
     IReadOnlyList<PrivilegeCardItem> privilegeCardItems,
+    IReadOnlyList<Node> heldEmblems,
     Label timerText,
     Label gemCountText,
     Button getButton,
@@ -30,7 +32,8 @@ public sealed class PrivilegeCardsMenu(
 
     private static DateTime StoredCollectTime => SaveController.GetDate(LastCollectKey) ?? DateTime.MinValue;
 
-    private int DailyGems => BaseDailyGems + _privilegeCardItems.Where(item => item.IsHeld).Sum(item => item.Config.DailyGemsCount);
+    private int DailyGems =>
+        BaseDailyGems + _privilegeCardItems.Where(item => item.IsHeld).Sum(item => item.Config.DailyGemsCount);
 
     public void Open()
     {
@@ -49,9 +52,9 @@ public sealed class PrivilegeCardsMenu(
 
     public void Refresh()
     {
-        foreach (var item in _privilegeCardItems)
+        foreach (var (item, emblem) in _privilegeCardItems.Zip(heldEmblems))
         {
-            item.Node.Active = !item.IsHeld;
+            ExtensionsMethods.SwitchEnableObjects(item.IsHeld, emblem, item.Node);
         }
 
         RefreshHeader();

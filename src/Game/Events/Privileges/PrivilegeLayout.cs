@@ -14,14 +14,18 @@ internal static class PrivilegeLayout
     public static PrivilegeCardsMenu Build()
     {
         PrivilegeCardItem[] cards = [.. Config.LoadAll<PrivilegeCardConfig>(PrivilegeCardConfig.Table).Select(Card)];
+        Node[] emblems = [.. cards.Select(card => HeldEmblem(card.Config))];
         var gems = Config.Load<RewardType>("Rewards/Gems");
         var amount = new IconLabel(gems.Icon, "", 64);
         var get = new ChunkyButton("Collect", Tone.Green, "Collect").Sized(270, 112);
         var timer = new Label(Theme.Caption(56)).Sized(240, 70).At(0, 20)
             .With(new Label("Next gems in", Theme.Note(28)).At(0, -54));
 
-        var popup = new Popup("Perks", "Privilege cards", new Column(18).With([Header(amount, get, timer), .. cards.Select(card => card.Node)]));
-        var menu = popup.Attach(new PrivilegeCardsMenu(popup, cards, timerText: timer, gemCountText: amount.Label, get, gems));
+        var popup = new Popup("Perks", "Privilege cards", new Column(16)
+            .With(Header(amount, get, timer))
+            .With(cards.Select(card => card.Node))
+            .With(new Row(12).With(emblems)));
+        var menu = popup.Attach(new PrivilegeCardsMenu(popup, cards, emblems, timerText: timer, gemCountText: amount.Label, get, gems));
         Array.ForEach(cards, card => card.Menu = menu);
         popup.CloseButton.Clicked += menu.Close;
         return menu;
@@ -45,6 +49,11 @@ internal static class PrivilegeLayout
         take.Clicked += item.Take;
         return item;
     }
+
+    private static Box HeldEmblem(PrivilegeCardConfig config) => Panels.Card(config.Color).Sized(216, 270).With(
+        new Image(config.Emblem).Sized(180).At(Anchor.Top, 0, 18),
+        new Label(config.Title, Theme.Caption(28)).Sized(200, 40).At(Anchor.Bottom, 0, -22),
+        new Image("ui/check").Sized(60).At(Anchor.TopRight, 6, -8));
 
     private static Box Gems(RewardType kind, string amount, string when) => new Box(Theme.Ink.Faded(0.5f), 22).Sized(190, 104).With(
         new IconLabel(kind.Icon, amount, 36).At(0, -17),

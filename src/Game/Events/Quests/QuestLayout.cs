@@ -8,9 +8,9 @@ namespace Wallwarden.Game.Events.Quests;
 internal static class QuestLayout
 {
     public const float Width = 948;
-    public const float ChestsHeight = 256;
     public const float Gap = 14;
 
+    private const float ChestsHeight = 256;
     private const float PageHeight = 1406;
     private const float NoteHeight = 40;
 
@@ -19,7 +19,7 @@ internal static class QuestLayout
         var (dailyTab, daily) = ListPage(QuestGameType.Daily, "New quests every day. Their points also fill the battle pass");
         var (weeklyTab, weekly) = ListPage(QuestGameType.Weekly, "New quests every week. Their points also fill the battle pass");
         var (days, track) = SignInLayout.Track(SignInConfig.Quests, cellHeight: 258);
-        var signInTab = Page("Sign-in", "Come back on any new day for the next reward", days);
+        var signInTab = Page("Sign-in", "One reward each day you visit. A missed day loses nothing", days);
         var signInDot = Marks.Dot();
 
         var tabs = new TabStrip(Width, dailyTab, weeklyTab, signInTab).At(Anchor.Bottom);
@@ -39,7 +39,8 @@ internal static class QuestLayout
     public static (Node Node, QuestRows Rows) List(float height)
     {
         var column = new Column(10) { Padding = new Insets(12) };
-        return (Panels.Well().Sized(Width, height).With(new ScrollView(column) { CornerRadius = 28 }.Fill()), new QuestRows(column, Row));
+        var well = Panels.Well().Sized(Width, height).With(new ScrollView(column) { CornerRadius = 28 }.Fill());
+        return (well, new QuestRows(column, Row));
     }
 
     /// <summary>A list's points, and its chests standing on the bar at their thresholds, each under what it holds.</summary>
@@ -56,10 +57,10 @@ internal static class QuestLayout
         {
             var x = BarWidth * (((float)threshold / config.RequiredValues[^1]) - 0.5f);
             chests.Add(ChestLayout.Chest($"Chest{chests.Count}", 120));
-            lane.With(chests[^1].Node.At(x, -10), new IconLabel(reward.Reward.Icon, $"{reward.Amount}", 30).At(x, -94));
+            lane.With(chests[^1].Node.At(x, -10), new IconLabel(reward.Reward.Icon, $"{reward.Amount}", 30).At(x, -92));
         }
 
-        return Panels.Well().Sized(Width, ChestsHeight)
+        return Panels.Card(Theme.Purple.Mix(Theme.Panel, 0.45f)).Sized(Width, ChestsHeight)
             .With(new Image(pointsIcon).Sized(112).At(Anchor.TopLeft, 21, 42), count, lane)
             .Attach(new QuestChestRewards(count, chests, bar, config.RequiredValues));
     }
@@ -79,14 +80,14 @@ internal static class QuestLayout
     private static QuestItemUI Row()
     {
         UIRewardItem[] cells = [.. Enumerable.Range(0, Quest.RewardCells).Select(_ => RewardLayout.Tile(104))];
-        var description = new Label(Theme.Caption(36)) { Align = TextAlign.Left }.Sized(340, 86).At(Anchor.TopLeft, 26, 12);
+        var description = new Label(Theme.Caption(36)) { Align = TextAlign.Left }.Sized(340, 86).At(Anchor.TopLeft, 26, 16);
         var progress = new Label(Theme.Caption(28)).Fill();
         var bar = new Bar(Theme.Green).Sized(330, 46).At(Anchor.BottomLeft, 22, -22).With(progress);
         var claim = new ChunkyButton("Claim", Tone.Green, "Claim", textSize: 40).Sized(190, 104).At(Anchor.Right, -20, -2);
         var done = new Box(Theme.Ink.Faded(0.5f), 28).Named("Claimed").Fill()
             .With(new Image("ui/check").Sized(96).At(Anchor.Right, -66));
 
-        return Panels.Card().Sized(Width - 24, 170)
+        return Panels.Card().Sized(Width - 24, 182)
             .With(description, bar, new Row(8).At(Anchor.Right, -226).With(cells.Select(cell => cell.Node)), claim, done)
             .Attach(new QuestItemUI(cells, description, claim, bar.Attach(new ProgressBarSlider(bar, null)), progress, done));
     }

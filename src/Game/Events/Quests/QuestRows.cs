@@ -1,8 +1,9 @@
 namespace Wallwarden.Game.Events.Quests;
 
 /// <summary>The rows that show one list of quests.</summary>
-public sealed class QuestRows(Node container, Func<QuestItemUI> template)
+public sealed class QuestRows(Node questsContainer, Func<QuestItemUI> template)
 {
+    private readonly Node _questsContainer = questsContainer;
     private readonly List<QuestItemUI> _questItems = [];
 
     public bool CanCollect => _questItems.Exists(row => row.CanCollect());
@@ -10,12 +11,12 @@ public sealed class QuestRows(Node container, Func<QuestItemUI> template)
     /// <summary>Replaces the rows with one for each quest of the list.</summary>
     public void Build(QuestConfig list, string questGameType, string postFix = "")
     {
-        container.DestroyAllChildren();
+        _questsContainer.DestroyAllChildren();
         _questItems.Clear();
         foreach (var quest in list.Quests)
         {
             var row = template();
-            container.Add(row.Node);
+            _questsContainer.Add(row.Node);
             row.Init(quest, quest.Progress(postFix), questGameType, postFix);
             _questItems.Add(row);
         }
@@ -25,6 +26,6 @@ public sealed class QuestRows(Node container, Func<QuestItemUI> template)
     public void Refresh()
     {
         _questItems.ForEach(row => row.Refresh());
-        container.Closest<ScrollView>()?.Offset = 0;
+        _questsContainer.Closest<ScrollView>()?.Offset = 0;
     }
 }

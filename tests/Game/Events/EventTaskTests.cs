@@ -1,0 +1,60 @@
+using Wallwarden.Game.Events.Quests;
+
+namespace Wallwarden.Tests.Game.Events;
+
+public sealed class EventTaskTests
+{
+    [Fact]
+    public void The_event_begins_with_the_first_menu_long_before_its_entry_shows()
+    {
+        using var game = new Driver().HavingWon(1).LaunchToMenu();
+
+        Assert.False(game.CanTap("Lobby/Event"));
+        Assert.Equal(Clock.UtcNow.Date, SaveController.GetDate("GameFirstStartTime")?.Date);
+    }
+
+    [Fact]
+    public void A_day_opens_in_its_turn_and_counts_only_what_is_done_from_then_on()
+    {
+        using var game = new Driver().HavingWon(3).LaunchToMenu();
+        QuestController.Instance.UpdateQuestProgress(1, TaskType.PlayBossDange);
+        game.Clock.Advance(TimeSpan.FromDays(2));
+
+        game.Tap("Lobby/Event").Tap("Event/Day3");
+        Assert.False(game.CanTap("Event/Day4"));
+        Assert.False(game.CanTap("PlayBossDange1/Claim"));
+
+        QuestController.Instance.UpdateQuestProgress(1, TaskType.PlayBossDange);
+        game.Tap("Event/Close").Tap("Lobby/Event").Tap("PlayBossDange1/Claim").Tap("Continue");
+
+        Assert.True(SaveController.GetFlag("QuestRewardClaimed_PlayBossDange1_2"));
+        Assert.Equal(10, SaveController.GetInt("QuestPoints_Event"));
+        Assert.Contains("10/300", game.Screen.TextsOf("Event"));
+        Assert.Equal(0, SaveController.GetBattlePassProgress());
+        Assert.Equal(0, SaveController.GetMaterial("QuestPoints_Event"));
+    }
+
+    [Fact]
+    public void The_countdown_and_the_end_of_the_event_still_work_after_the_panel_has_been_closed()
+    {
+        using var game = new Driver().HavingWon(3).Holding("QuestPoints_Event", 60).LaunchToMenu().Tap("Lobby/Event");
+        Assert.Contains("13d:23h", game.Screen.TextsOf("Event/Timer"));
+        game.Tap("Login1/Claim").Tap("Continue").Tap("Event/Chest0").Tap("Continue").Tap("Event/Close");
+        Assert.False(game.Screen.Shows("Lobby/Event/Dot"));
+
+        game.Clock.Advance(TimeSpan.FromDays(13));
+        game.Tap("Lobby/Event");
+        Assert.Contains("23h:59m", game.Screen.TextsOf("Event/Timer"));
+        Assert.True(SaveController.GetFlag("QuestChestCollected_Event0"));
+
+        game.Tap("Event/Close").Clock.Advance(TimeSpan.FromDays(1));
+        game.Tap("Lobby/Event", thenWait: 2.5);
+
+        Assert.All(
+            ["QuestEventProgress_Login_0", "QuestRewardClaimed_Login1_0", "QuestPoints_Event", "QuestChestCollected_Event0"],
+            key => Assert.Equal(0, SaveController.GetInt(key)));
+        Assert.Contains("12d:23h", game.Screen.TextsOf("Event/Timer"));
+        Assert.True(game.CanTap("Event/Day2"));
+        Assert.False(game.CanTap("Event/Day3"));
+    }
+}

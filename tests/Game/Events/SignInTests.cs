@@ -1,0 +1,41 @@
+namespace Wallwarden.Tests.Game.Events;
+
+public sealed class SignInTests
+{
+    [Theory]
+    [InlineData("Gifts", "DailyReward", "SignInReward")]
+    [InlineData("Quests", "SignInReward", "DailyReward")]
+    public void Days_are_taken_in_order_one_a_day_also_when_midnight_passes_in_the_menu(string panel, string keys, string otherKeys)
+    {
+        using var game = new Driver().HavingWon(2).LaunchToMenu();
+        Assert.Equal(["Day1"], OpenDays(game, panel));
+
+        game.Tap("Day1").Tap("Continue").Tap($"{panel}/Close");
+        Assert.True(SaveController.GetMoney() > 0);
+        Assert.True(SaveController.GetFlag(keys + "Collected_Day1"));
+        Assert.Equal(Clock.UtcNow.DayOfYear, SaveController.GetInt(keys + "LastCollectedDay"));
+        Assert.Equal((2, 1), (SaveController.GetInt(keys + "CurrentDay"), SaveController.GetInt(otherKeys + "CurrentDay", 1)));
+        Assert.Empty(OpenDays(game, panel));
+
+        game.Tap($"{panel}/Close").Clock.Advance(TimeSpan.FromDays(10));
+        Assert.Equal(["Day2"], OpenDays(game, panel));
+    }
+
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(8, false)]
+    [InlineData(-4, false)]
+    public void The_dot_is_lit_exactly_when_there_is_a_day_to_take(int currentDay, bool isLit)
+    {
+        using var game = new Driver().HavingWon(1).Holding("DailyRewardCurrentDay", currentDay).LaunchToMenu();
+
+        Assert.Equal(isLit, game.Screen.Shows("Lobby/Gifts/Dot"));
+        Assert.Equal(isLit, OpenDays(game, "Gifts").Count > 0);
+    }
+
+    private static List<string> OpenDays(Driver game, string panel)
+    {
+        game.Tap($"Lobby/{panel}").TryTap("Sign-in");
+        return [.. game.Screen.Controls.Select(control => control.Name).Where(name => name.StartsWith("Day", StringComparison.Ordinal))];
+    }
+}
