@@ -1,3 +1,5 @@
+using Wallwarden.Game.Battle.Enemies;
+using Wallwarden.Game.Battle.Session;
 using Wallwarden.Game.Battle.Weapons;
 using Wallwarden.Game.Core.Energy;
 using Wallwarden.Game.Core.Levels;
@@ -16,6 +18,7 @@ using Wallwarden.Game.Events.SignIn;
 using Wallwarden.Game.Events.TimePacks;
 using Wallwarden.Game.Events.Wheel;
 using Wallwarden.Game.Progression.Account;
+using Wallwarden.Game.Progression.Castle;
 using Wallwarden.Game.Progression.Equipment;
 using Wallwarden.Game.Progression.Offline;
 using Wallwarden.Game.Progression.Rewards;
@@ -50,6 +53,11 @@ public static class GameContent
 
     private static void LoadBattle(Resources resources)
     {
+        resources.TryLoad<GameSessionConfig>(GameSessionConfig.Path);
+        resources.TryLoad<DungeonConfig>(DungeonConfig.Path);
+        resources.TryLoad<CastleConfig>(CastleConfig.Path);
+        resources.TryLoadAll<EnemyConfig>(EnemyConfig.Table);
+        resources.TryLoadAll<SoundConfig>(EnemyLayout.SoundsTable);
         WeaponsContent.Load(resources);
     }
 

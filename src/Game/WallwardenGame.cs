@@ -10,6 +10,8 @@ public static class WallwardenGame
         var world = new World(host);
         world.Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         world.Scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
+        world.Scenes.Register(SceneNames.BattleField, BattleScene.Level);
+        world.Scenes.Register(SceneNames.BossDungeon, BattleScene.Dungeon);
         world.Scenes.LoadNow(SceneNames.Loading);
         return world;
     }

@@ -13,10 +13,13 @@ public class Actor : Node
     /// <summary>On a field, greater depths are drawn on top; within one depth, what stands lower covers what stands higher.</summary>
     public int Depth { get; set; }
 
+    /// <summary>How many pixels below its position the actor stands, for telling who is in front.</summary>
+    public float Footing { get; init; }
+
     public override Vector2 Center
     {
         get => ToPixels(Position);
-        set => Position = value / UnitInPixels;
+        set => Position = ToUnits(value);
     }
 
     /// <summary>The position on the field, through any actors that this one rides on. Their scale plays no part.</summary>
@@ -39,6 +42,8 @@ public class Actor : Node
 
     /// <summary>An offset in world units as an offset between pictures.</summary>
     public static Vector2 ToPixels(Vector2 units) => units * UnitInPixels;
+
+    public static Vector2 ToUnits(Vector2 pixels) => pixels / UnitInPixels;
 
     /// <summary>Turns a vector counter-clockwise.</summary>
     public static Vector2 Rotate(Vector2 vector, float degrees)

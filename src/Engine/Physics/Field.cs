@@ -16,7 +16,8 @@ public sealed class Field : Node
         {
             if (children[i].IsLive)
             {
-                _drawOrder.Add(new Placed((children[i] as Actor)?.Depth ?? 0, children[i].Center.Y, i));
+                var actor = children[i] as Actor;
+                _drawOrder.Add(new Placed(actor?.Depth ?? 0, children[i].Center.Y + (actor?.Footing ?? 0), i));
             }
         }
 

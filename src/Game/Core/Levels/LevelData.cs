@@ -1,3 +1,5 @@
+using Wallwarden.Game.Battle.Enemies;
+using Wallwarden.Game.Battle.Waves;
 using Wallwarden.Game.Progression.Rewards;
 
 namespace Wallwarden.Game.Core.Levels;
@@ -21,7 +23,12 @@ public sealed record LevelData : Asset
     /// <summary>The picture on the level's tile.</summary>
     public required Sprite EnemySprite { get; init; }
 
+    /// <summary>The figure that the menu shows on the level's island.</summary>
+    public required EnemyLook Enemy { get; init; }
+
     public required LevelRewardConfig Reward { get; init; }
+
+    public required EnemyGeneratorConfig EnemyGenerator { get; init; }
 
     public required LevelDifficulty Difficulty { get; init; }
 }

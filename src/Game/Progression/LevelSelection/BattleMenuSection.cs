@@ -16,7 +16,7 @@ public sealed class BattleMenuSection(
     LevelShowcase showcase, Group levelSelectionMenu, EnergyUI energy, EnergyPanel energyPanel, BattlePassUIController battlePass)
     : Singletone<BattleMenuSection>
 {
-    private const string PlaysKey = "PlaysCount";
+    public const string PlaysKey = "PlaysCount";
     private const float FadeSeconds = 0.5f;
 
     private readonly Label _lvlTitleText = showcase.Title;

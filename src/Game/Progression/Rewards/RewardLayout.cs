@@ -53,7 +53,7 @@ internal static class RewardLayout
     }
 
     /// <summary>Confetti and glints, for a moment worth celebrating.</summary>
-    public static ParticleEffect Celebration() => new(Glints, Confetti);
+    public static ParticleEffect Celebration(bool playsOnActivation = false) => new(Glints, Confetti) { PlaysOnActivation = playsOnActivation };
 
     public static RewardScreen Screen()
     {

@@ -1,0 +1,37 @@
+using Wallwarden.Game.Battle.Weapons;
+
+namespace Wallwarden.Game.Battle.Enemies;
+
+/// <summary>An enemy's figure, which flinches red at a hit and stays blue after a cold one. It costs nothing between draws.</summary>
+public sealed class EnemySprite : Node
+{
+    private const float FlashSeconds = 0.1f;
+    private const float FrostSeconds = 1.5f;
+
+    private static readonly Color Hurt = new(255, 115, 115);
+    private static readonly Color Frost = new(140, 205, 255);
+    private static readonly Vector2 Flinch = new(1.07f, 0.93f);
+
+    private readonly Figure _figure;
+    private double _flashEnds;
+    private double _frostEnds;
+
+    public EnemySprite(Figure figure) => _figure = Add(figure);
+
+    public void ShowHit(SkillDMGType type)
+    {
+        _flashEnds = World.Current.RealTime + FlashSeconds;
+        if (type == SkillDMGType.Cold)
+        {
+            _frostEnds = World.Current.Time + FrostSeconds;
+        }
+    }
+
+    protected override void DrawChildren(in DrawContext context)
+    {
+        var isHurt = World.Current.RealTime < _flashEnds;
+        _figure.Color = World.Current.Time < _frostEnds ? Frost : isHurt ? Hurt : Color.White;
+        _figure.Scale = isHurt ? Flinch : Vector2.One;
+        base.DrawChildren(context);
+    }
+}

@@ -1,0 +1,66 @@
+using Wallwarden.Game.Battle.Enemies;
+
+namespace Wallwarden.Game.Battle.Waves;
+
+/// <summary>The living enemies, and how many kills win the battle. It stands on the field, at the castle.</summary>
+public sealed class EnemyConteiner : Singletone<EnemyConteiner>
+{
+    private readonly List<EnemyEntity> _enemies = [];
+    private int _totalEnemies;
+    private int _maxEnemies;
+    private int _releasedEnemies;
+
+    /// <summary>In the order in which they appeared.</summary>
+    public IReadOnlyList<EnemyEntity> Enemies => _enemies;
+
+    /// <summary>Everyone who must die: those that the waves plan, and those released so far.</summary>
+    public int TotalEnemies
+    {
+        get => Math.Max(_totalEnemies, _maxEnemies + _releasedEnemies);
+        set => _totalEnemies = value;
+    }
+
+    /// <summary>How many the waves plan.</summary>
+    public int MaxEnemies
+    {
+        get => _maxEnemies;
+        set => _maxEnemies = value;
+    }
+
+    public void SetMaxEnemies(int count) => MaxEnemies = count;
+
+    /// <summary>Counts enemies that no wave planned.</summary>
+    public void AddReleased(int count) => _releasedEnemies += count;
+
+    public void AddEnemy(EnemyEntity enemy)
+    {
+        _enemies.Add(enemy);
+        _totalEnemies++;
+    }
+
+    public void RemoveEnemy(EnemyEntity enemy) => _enemies.Remove(enemy);
+
+    /// <summary>The living enemy nearest to the castle; of two as near, the older.</summary>
+    public EnemyEntity? GetTarget()
+    {
+        _enemies.RemoveAll(static enemy => !enemy.IsLive);
+        return Nearest(_enemies, Node.Position);
+    }
+
+    /// <summary>Of two as near, the one listed first.</summary>
+    public static EnemyEntity? Nearest(List<EnemyEntity> enemies, Vector2 to)
+    {
+        EnemyEntity? nearest = null;
+        var best = float.PositiveInfinity;
+        foreach (var enemy in enemies)
+        {
+            var distance = Vector2.DistanceSquared(enemy.Position, to);
+            if (distance < best)
+            {
+                (nearest, best) = (enemy, distance);
+            }
+        }
+
+        return nearest;
+    }
+}

@@ -1,0 +1,60 @@
+using Wallwarden.Game.Battle;
+using Wallwarden.Game.Battle.Castle;
+using Wallwarden.Game.Battle.Ending;
+using Wallwarden.Game.Battle.Enemies;
+using Wallwarden.Game.Battle.Hud;
+using Wallwarden.Game.Battle.Session;
+using Wallwarden.Game.Battle.Waves;
+using Wallwarden.Game.Progression.Rewards;
+
+namespace Wallwarden.Game.Scenes;
+
+/// <summary>A level's battle and the dungeon: one field, castle and set of weapons, under different rules.</summary>
+internal static class BattleScene
+{
+    public static IEnumerable<Node> Level() => Build(dungeon: null);
+
+    public static IEnumerable<Node> Dungeon() => Build(Config.Load<DungeonConfig>(DungeonConfig.Path));
+
+    private static IEnumerable<Node> Build(DungeonConfig? dungeon)
+    {
+        var background = new Image(dungeon?.Land.LevelBackground).Fill();
+        var field = new Field().Fill();
+        var (castle, healthBar) = CastleLayout.Build(field);
+        var enemies = field.Add(new Actor { Position = Battlefield.WardenFeet }).Attach(new EnemyConteiner());
+        var waves = field.Add(new Actor { Position = new Vector2(0, Battlefield.SpawnY) })
+            .Attach(new EnemyGenerator(enemies, Battlefield.SpawnLine, new EnemyLayout().Build, dungeon?.EnemyGenerator));
+
+        var end = dungeon is null ? EndGameLayout.Level() : EndGameLayout.Dungeon();
+        var hud = new HudLayout(isDungeon: dungeon is not null, leave: dungeon is null ? end.LeaveDefault : end.LeaveBoss);
+        var offer = dungeon is null ? BattleCardOfferLayout.Build() : null;
+        var parts = new SessionParts(hud.UI, hud.SpeedText, castle, end, enemies);
+        GameSessionController session = dungeon is null
+            ? new DefaultSessionController(Config.Load<GameSessionConfig>(GameSessionConfig.Path), parts, offer, background)
+            : new BossSessionController(dungeon.Session, parts, dungeon.Land);
+        hud.SpeedButton.Clicked += session.CycleTimeSpeed;
+
+        yield return SceneManagers.Build();
+        yield return background;
+        yield return field;
+        yield return HudLayout.HitNumbers();
+        yield return healthBar;
+        yield return hud.Top;
+        yield return hud.Pause.Node;
+
+        // The card screen goes here: over the HUD, under the lessons and the end screen.
+        if (offer is not null)
+        {
+            var rewards = RewardLayout.Screen();
+            rewards.OnClose += session.ResumeGame;
+            yield return BattleTutorialLayout.Build(() => null);
+            yield return offer.Node;
+            yield return rewards.Node;
+        }
+
+        yield return end.Node;
+
+        // Last, so that everything it runs has started by then.
+        yield return new Node().Having(session);
+    }
+}
