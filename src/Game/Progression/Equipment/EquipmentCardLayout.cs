@@ -22,4 +22,26 @@ internal static class EquipmentCardLayout
             Button = button,
         });
     }
+
+    /// <summary>Fills an area with a scrolling list of cards.</summary>
+    public static EquipmentCardList List(Node area, float cardSize, string emptyText)
+    {
+        const int Columns = 5;
+        const float Gap = 20;
+
+        var grid = new Grid(Columns, Gap) { Padding = new Insets(24), RowAlignment = -1 };
+        var emptyNote = new Label(emptyText, Theme.Note(38)).Fill(40).Inactive();
+        area.With(emptyNote, new ScrollView(grid) { CornerRadius = 28 }.Fill());
+
+        // A list shorter than a row would otherwise be centred.
+        grid.At(Anchor.TopLeft);
+        return new EquipmentCardList(() => Card(cardSize, isPressable: true), grid, emptyNote);
+    }
+
+    /// <summary>"Damage +12%", around the label of the number.</summary>
+    public static Row DamageBonus(Label number) => new Row(4).With(
+        new IconLabel("ui/swords", "Damage ", 40),
+        new Label("+", number.Style),
+        number,
+        new Label("%", number.Style));
 }

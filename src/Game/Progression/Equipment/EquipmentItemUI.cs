@@ -1,3 +1,5 @@
+using Wallwarden.Game.Core.Tutorial;
+
 namespace Wallwarden.Game.Progression.Equipment;
 
 /// <summary>The one card of a piece of equipment. It works with any of its parts missing.</summary>
@@ -35,11 +37,21 @@ public sealed class EquipmentItemUI : Component
         TypeIconImage?.Sprite = data.TypeIcon;
         TypeIconImage?.Color = Theme.Highlight(Theme.Highlight(color));
         TypeIconFrame?.Color = Theme.Shade(color);
+        Button?.SetAction(SelectItem);
     }
 
     public Color GetCurrentColor() => RarityColors[_rarityLevel];
 
-    public bool IsEquipped => _isActive;
+    public void SelectItem()
+    {
+        ActiveEquipmentController.Instance.SelectItem(InstanceData, _isActive);
+        if (TutorialController.Instance.CurrentStage == EquipmentPanel.TutorialStage)
+        {
+            TutorialController.Instance.ShopNextStep();
+        }
+    }
+
+    public void SetActiveEquipment() => ActiveEquipmentController.Instance.SetActiveEquipment(InstanceData.Id, Data.Type);
 
     private static InvalidOperationException NotSetUp() => new("The card shows no piece yet.");
 }
