@@ -22,6 +22,7 @@ using Wallwarden.Game.Progression.Castle;
 using Wallwarden.Game.Progression.Equipment;
 using Wallwarden.Game.Progression.Offline;
 using Wallwarden.Game.Progression.Rewards;
+using Wallwarden.Game.Progression.Upgrading;
 
 namespace Wallwarden.Game;
 
@@ -68,6 +69,8 @@ public static class GameContent
         resources.TryLoadAll<RewardType>(RewardGenerator.EquipmentMaterialsPath);
         resources.TryLoadAll<EquipmentItemData>(EquipmentItemData.Folder);
         resources.TryLoad<EquipmentItemsContainer>(EquipmentItemsContainer.Path);
+        resources.TryLoad<UpgradeLevelConfig>(UpgradeLevelConfig.SlotsPath);
+        resources.TryLoad<UpgradeLevelConfig>(UpgradeLevelConfig.SkillsPath);
         resources.TryLoad<LevelDataObject>(LevelDataObject.Path);
         resources.TryLoad<OfflineRewardsConfig>(OfflineRewardsConfig.Path);
     }

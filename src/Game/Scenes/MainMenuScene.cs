@@ -16,9 +16,11 @@ using Wallwarden.Game.Events.SignIn;
 using Wallwarden.Game.Events.TimePacks;
 using Wallwarden.Game.Events.Wheel;
 using Wallwarden.Game.Progression.Account;
+using Wallwarden.Game.Progression.Equipment;
 using Wallwarden.Game.Progression.LevelSelection;
 using Wallwarden.Game.Progression.Offline;
 using Wallwarden.Game.Progression.Rewards;
+using Wallwarden.Game.Progression.Upgrading;
 
 namespace Wallwarden.Game.Scenes;
 
@@ -85,6 +87,12 @@ internal static class MainMenuScene
         var offline = new OfflineLayout();
         var income = lobby.Add(Side.Right, "Income", "menu/income", levelsToWin: 1, offline.Panel.Open, offline.Panel);
         yield return offline.Layer;
+
+        var gear = new EquipmentLayout(sections);
+        yield return gear.Popups;
+
+        var upgrades = new UpgradesLayout(sections);
+        yield return upgrades.Popups;
 
         var shop = ShopLayout.Page();
         sections[MainMenuSectionUI.Shop].Add(shop.Node);

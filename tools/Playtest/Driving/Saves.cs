@@ -1,4 +1,5 @@
 using Wallwarden.Game.Core.Levels;
+using Wallwarden.Game.Progression.Equipment;
 
 namespace Wallwarden.Playtest.Driving;
 
@@ -26,6 +27,26 @@ public static class Saves
         }
 
         return driver;
+    }
+
+    /// <summary>Adds pieces, by the names of their items. A piece's id is its place in the inventory: "0", "1" and so on.</summary>
+    public static Driver Owning(this Driver driver, params IEnumerable<(string Item, int Rarity)> pieces)
+    {
+        var owned = SaveController.LoadEquipment();
+        SaveController.SaveEquipment(owned.Concat(pieces.Select((piece, index) => new EquipmentInstanceData
+        {
+            Id = $"{owned.Length + index}",
+            EquipmentItemId = Config.Load<EquipmentItemData>($"{EquipmentItemData.Folder}/{piece.Item}").Id,
+            Rarity = piece.Rarity,
+        })));
+        return driver;
+    }
+
+    /// <summary>Adds so many pieces, of every item and rarity in turn.</summary>
+    public static Driver OwningAssorted(this Driver driver, int count)
+    {
+        var items = Config.LoadAll<EquipmentItemData>(EquipmentItemData.Folder);
+        return driver.Owning(Enumerable.Range(0, count).Select(i => (items[i % items.Count].Name, i % (EquipmentInstanceData.TopRarity + 1))));
     }
 
     public static Driver Holding(this Driver driver, string key, int value)

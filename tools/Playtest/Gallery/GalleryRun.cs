@@ -10,6 +10,7 @@ public static class GalleryRun
         ("passes", PassesChapter.Take),
         ("boss-event", BossEventChapter.Take),
         ("shop", ShopChapter.Take),
+        ("growth", GrowthChapter.Take),
         ("quests", QuestsChapter.Take),
     ];
 
