@@ -1,5 +1,5 @@
 using Wallwarden.Game.Core.Sections;
-using Wallwarden.Game.Progression.CastleLevels;
+using Wallwarden.Game.Progression.Castle;
 using Wallwarden.Game.Progression.SkillBook;
 using Wallwarden.Game.Progression.Talents;
 

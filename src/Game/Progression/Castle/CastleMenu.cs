@@ -1,6 +1,6 @@
 using Wallwarden.Game.Progression.Upgrading;
 
-namespace Wallwarden.Game.Progression.CastleLevels;
+namespace Wallwarden.Game.Progression.Castle;
 
 /// <summary>Raises the castle's level, and with it its health in battle. It costs material only.</summary>
 public sealed class CastleMenu(CastleMenu.Figures figures, Button upgradeBtn, Node maxText, CastleConfig config, Flourish keep)

@@ -1,6 +1,6 @@
 using Wallwarden.Game.Progression.Upgrading;
 
-namespace Wallwarden.Game.Progression.CastleLevels;
+namespace Wallwarden.Game.Progression.Castle;
 
 internal static class CastleMenuLayout
 {
