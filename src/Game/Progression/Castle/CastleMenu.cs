@@ -25,13 +25,13 @@ public sealed class CastleMenu(CastleMenu.Figures figures, Button upgradeBtn, No
 
     public void UpdateStatus()
     {
-        _lvl = Math.Min(SaveController.GetCastleLvl(), _config.LevelData.Count - 1);
+        _lvl = _config.SavedLevel;
         ExtensionsMethods.SwitchEnableObjects(IsAtMax, _maxText, _upgradeBtn);
         _upgradeBtn.Interactable = CanUpgrade;
 
         var health = _config.LevelData[_lvl].CastleHP;
         _hpText.Text = $"{health}";
-        figures.Level.Text = $"Castle level {_lvl + 1}";
+        figures.Level.Text = $"Castle level {_lvl}";
         figures.Gain.Active = !IsAtMax;
         if (IsAtMax)
         {

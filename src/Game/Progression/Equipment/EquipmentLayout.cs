@@ -7,7 +7,7 @@ namespace Wallwarden.Game.Progression.Equipment;
 /// <summary>The equipment section: the warden between his six slots, and the inventory below him.</summary>
 internal sealed class EquipmentLayout
 {
-    private const float StageHeight = 780;
+    private const float StageHeight = 760;
     private const float SlotSize = 184;
 
     private static readonly ClipSet Breathing = new()
@@ -38,7 +38,7 @@ internal sealed class EquipmentLayout
 
     public Button EquipButton => _piece.EquipButton;
 
-    private static Node SlotColumn(IEnumerable<ActiveEquipmentItem> slots) => new Column(34).With(slots.Select(slot => slot.Node));
+    private static Column SlotColumn(ActiveEquipmentItem[] slots) => new Column(30).With(slots.Select(slot => slot.Node));
 
     private static ActiveEquipmentItem Slot(EquipmentType type)
     {
@@ -63,19 +63,19 @@ internal sealed class EquipmentLayout
             warden,
             SlotColumn(slots[..3]).At(Anchor.Left, 40),
             SlotColumn(slots[3..]).At(Anchor.Right, -40),
-            Panels.Pill(EquipmentCardLayout.DamageBonus(damage)).At(Anchor.Bottom, 0, -22))
+            Panels.Pill(EquipmentCardLayout.DamageBonus(damage)).At(Anchor.Bottom, 0, -14))
             .Having(new ActiveEquipmentController(slots, damage, _piece.Panel, warden));
     }
 
     private EquipmentInventoryUIManager InventoryPanel()
     {
-        var merge = new ChunkyButton("Merge", Tone.Gold, "Merge", "ui/merge").Sized(300, 108).At(Anchor.TopRight, -28, 22);
+        var merge = new ChunkyButton("Merge", Tone.Gold, "Merge", "ui/merge").Sized(300, 100).At(Anchor.TopRight, -28, 18);
         merge.Clicked += _merge.Open;
-        var list = Panels.Well().Named("Inventory").Fill(20, 150, 20, 20);
+        var list = Panels.Well().Named("Inventory").Fill(20, 132, 20, 16);
         var cards = EquipmentCardLayout.List(list, cardSize: 176, "No spare gear.\nWin battles and open chests to find more.");
 
         return Panels.Card(Theme.Panel, 44).Fill(16, StageHeight, 16, 30)
-            .With(new Label("Inventory", Theme.Caption(52)).At(Anchor.TopLeft, 44, 44), merge, list)
+            .With(new Label("Inventory", Theme.Caption(52)).At(Anchor.TopLeft, 44, 36), merge, list)
             .Attach(new EquipmentInventoryUIManager(cards, Config.LoadAll<EquipmentItemData>(EquipmentItemData.Folder)));
     }
 }

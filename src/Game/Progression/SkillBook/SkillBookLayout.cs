@@ -1,4 +1,5 @@
 using Wallwarden.Game.Battle.Weapons;
+using Wallwarden.Game.Progression.Rewards;
 using Wallwarden.Game.Progression.Upgrading;
 
 namespace Wallwarden.Game.Progression.SkillBook;
@@ -16,7 +17,8 @@ internal static class SkillBookLayout
         var skills = Config.Load<SkillsContainer>(SkillsContainer.Path).Skills;
         var cells = skills.Select(Cell).ToArray();
         var bonus = new Label(Theme.Caption(84, Theme.Gold)).Named("Bonus");
-        var grid = new Grid(columns: 3, Gap) { Padding = new Insets(0, 16, 0, 30) }.With(cells.Select(cell => cell.Node)).With(Summary(bonus));
+        var grid = new Grid(columns: 3, Gap) { Padding = new Insets(0, 16, 0, 30) }
+            .With([.. cells.Select(cell => cell.Node), Summary(bonus)]);
         return new ScrollView(grid).Fill().Attach(new SkillsBookSection(bonus, cells, skills, Prices, panel));
     }
 
@@ -54,12 +56,17 @@ internal static class SkillBookLayout
     {
         var icon = new Image().Sized(160);
         var level = new Label(Theme.Caption(40, Theme.Gold)).At(0, 106);
-        var progress = new Bar(Theme.Green).Sized(260, 44).At(0, 168);
-        var open = Panels.Card(Theme.Raised, 36).Fill().With(Medallion(Theme.Blue, 210).At(0, -34).With(icon), level, progress);
+        var progress = new Bar(Theme.Green).Sized(230, 44).At(22, 168);
+        var material = Config.Load<RewardType>($"{RewardGenerator.SkillMaterialsPath}/{skill.SkillName}");
+        var open = Panels.Card(Theme.Raised, 36).Fill().With(
+            Medallion(Theme.Blue, 210).At(0, -34).With(icon),
+            level,
+            progress,
+            new Image(material.Icon).Sized(76).At(-108, 164));
 
         var openingLevel = new Label(Theme.Caption(40)).At(0, -2);
         var locked = Panels.Card(Theme.Night, 36).Fill().With(
-            Medallion(Theme.Deep, 210).At(0, -34).With(new Image(skill.Icon).Sized(160).Faded(0.3f), Marks.Lock(96)),
+            Medallion(Theme.Deep, 210).At(0, -34).With(new Image(skill.Icon).Sized(160).Faded(0.3f), Marks.Lock(size: 96)),
             new Row(12).At(0, 142).With(
                 new Label("Opens at\nlevel", Theme.Note(30)),
                 new Image("ui/level-badge").Sized(100).With(openingLevel)));

@@ -43,9 +43,9 @@ internal sealed class TalentsLayout
         Rail(Theme.Cyan, Step / 2).At(0, (Head / 2) + (Step / 4) - 60),
         Panels.Card(Theme.Panel, 44).Sized(1000, 400).With(
             new Image("menu/talents").Sized(310).At(Anchor.Left, 40),
-            new Label("Path of the warden", Theme.Caption(56, Theme.Gold)).At(170, -96),
-            new Label("Learn talents one after another. Each is yours for good, in every battle.", Theme.Note(36))
-                .Sized(560, 170).At(170, 50)));
+            new Label("Path of the warden", Theme.Caption(56, Theme.Gold)).At(170, -66),
+            new Label("Learn talents one after another. Each is yours for good.", Theme.Note(36))
+                .Sized(580, 170).At(170, 40)));
 
     private static Node Ending() => new Node().Sized(Canvas.Width, Step).With(
         new Image("ui/trophy").Sized(220).At(0, -70),
