@@ -20,8 +20,9 @@ internal static class BattlePassLayout
         window.NameBadges("menu/battle-pass", "Level");
 
         var manager = window.Popup.Attach(new BattlePassManager(Config.Load<BattlePassConfig>(BattlePassManager.ConfigPath)));
-        var menu = window.Popup.Attach(new BattlePassUIController(
-            window.Popup, manager, [inMenu, onButton], window.Switch(Premium), window.Ladder(row => new BattlePassRewardUI(row))));
+        var ladder = window.Ladder(row => new BattlePassRewardUI(row));
+        var menu = window.Popup.Attach(
+            new BattlePassUIController(window.Popup, manager, inMenu, onButton, window.Switch(Premium), ladder));
         window.Popup.CloseButton.Clicked += menu.Close;
 
         var button = page.Add(Button(onButton, menu));

@@ -14,9 +14,10 @@ public sealed class BattlePassRewardUI(PassRowParts parts) : PassRow(parts)
     public void SetReward(BattlePassReward reward, int currentLevel, bool hasPremium)
     {
         var reached = _levelIndex < currentLevel;
-        _free.SetReward(reward.FreeReward, reached, IsCollected(premium: false), () => Collect(premium: false));
-        _premium.SetReward(reward.PremiumReward, reached && hasPremium, IsCollected(premium: true), () => Collect(premium: true));
-        ShowLevel(_levelIndex + 1, reached || IsCollected(premium: false));
+        var (freeDone, premiumDone) = (IsCollected(premium: false), IsCollected(premium: true));
+        _free.SetReward(reward.FreeReward, reached, freeDone, () => Collect(premium: false));
+        _premium.SetReward(reward.PremiumReward, reached && hasPremium, premiumDone, () => Collect(premium: true));
+        ShowLevel(_levelIndex + 1, reached || freeDone);
     }
 
     private bool IsCollected(bool premium) => _manager?.IsRewardCollected(_levelIndex, premium) ?? false;

@@ -6,11 +6,12 @@ namespace Wallwarden.Game.Events.BattlePass;
 /// <summary>The pass's level, and the bar of points towards the next.</summary>
 public sealed record PassGauge(Label LevelText, ProgressBarSlider ProgressSlider);
 
-/// <param name="gauges">The one in the menu, and the one on the button that opens it.</param>
+/// <param name="onButton">On the button that opens the menu.</param>
 public sealed class BattlePassUIController(
     Group canvas,
     BattlePassManager manager,
-    IReadOnlyList<PassGauge> gauges,
+    PassGauge inMenu,
+    PassGauge onButton,
     TrackSwitch premium,
     PassLadder<BattlePassRewardUI> container) : MenuBase(canvas), IIndicatable
 {
@@ -20,6 +21,14 @@ public sealed class BattlePassUIController(
     public event Action? OnChange;
 
     public BattlePassManager Manager { get; } = manager;
+
+    public Label LevelText { get; } = inMenu.LevelText;
+
+    public ProgressBarSlider ProgressSlider { get; } = inMenu.ProgressSlider;
+
+    public Label LeveButtonlText { get; } = onButton.LevelText;
+
+    public ProgressBarSlider ProgressButtonSlider { get; } = onButton.ProgressSlider;
 
     public Button BuyPremiumButton => premium.BuyButton;
 
@@ -45,12 +54,9 @@ public sealed class BattlePassUIController(
             Init();
         }
 
-        foreach (var gauge in gauges)
-        {
-            gauge.LevelText.Text = $"{Manager.Level}";
-            gauge.ProgressSlider.UpdateBar(Manager.Progress, Manager.Config.PointsPerLevel);
-        }
-
+        LevelText.Text = LeveButtonlText.Text = $"{Manager.Level}";
+        ProgressSlider.UpdateBar(Manager.Progress, Manager.Config.PointsPerLevel);
+        ProgressButtonSlider.UpdateBar(Manager.Progress, Manager.Config.PointsPerLevel);
         premium.Show(Manager.HasPremium);
         foreach (var (index, row) in RewardUIs.Index())
         {

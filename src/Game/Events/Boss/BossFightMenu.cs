@@ -12,8 +12,8 @@ public sealed record BossHubTexts(Label Timer, Label Tickets, Label MaxDamage, L
 /// The boss event's hub: the way into the dungeon, and the keeper of the boss day. It must stand outside its
 /// section, which goes inactive when the player leaves it and would stop the countdown.
 /// </summary>
-public sealed class BossFightMenu(BossHubTexts texts, Button challengeBtn, BossEventShopPanel shopPanel, BossEventShopConfig config)
-    : Component
+public sealed class BossFightMenu(
+    BossHubTexts texts, Button challengeBtn, BossEventShopPanel shopPanel, BossEventShopConfig config) : Component
 {
     private const int TicketsPerDay = 1;
     private const int TicketsPerDayWithCard = 3;

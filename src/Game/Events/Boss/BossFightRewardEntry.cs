@@ -13,7 +13,7 @@ public sealed record BossFightRewardEntry : IChecked
 
     public void Check(Checker check)
     {
-        check.That(DamageThreshold is > 0 and <= int.MaxValue, nameof(DamageThreshold), "must be a score that one run can reach");
+        check.That(DamageThreshold is > 0 and <= int.MaxValue, nameof(DamageThreshold), "must be a score that a run can reach");
         check.That(!Reward.Reward.IsEquipment, nameof(Reward), "must not be equipment: merging rewards would lose the piece");
     }
 }

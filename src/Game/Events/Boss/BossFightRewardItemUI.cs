@@ -28,7 +28,7 @@ public sealed class BossFightRewardItemUI(
     public void Init(BossFightRewardEntry entry, long todayDamage, BossFightRewardMenu menu)
     {
         _entry = entry;
-        _claimed = SaveController.GetFlag(entry.ClaimedKey);
+        _claimed = BossFightRewardMenu.IsClaimed(entry);
         var threshold = entry.DamageThreshold;
 
         _uiRewardItem?.Init(entry.Reward);

@@ -19,6 +19,8 @@ public sealed class BossFightRewardMenu(
     private readonly BossFightMenu? _bossFightMenu = bossFightMenu;
     private readonly List<BossFightRewardItemUI> _items = [];
 
+    public static bool IsClaimed(BossFightRewardEntry row) => SaveController.GetFlag(row.ClaimedKey);
+
     public void Open()
     {
         OpenMenu();
@@ -62,7 +64,7 @@ public sealed class BossFightRewardMenu(
     public void CollectAllAvailableRewards()
     {
         var damage = GetTodayDamage();
-        var earned = _config.Rewards.Where(row => row.DamageThreshold <= damage && !SaveController.GetFlag(row.ClaimedKey)).ToList();
+        var earned = _config.Rewards.Where(row => row.DamageThreshold <= damage && !IsClaimed(row)).ToList();
         if (earned.Count > 0)
         {
             earned.ForEach(row => SaveController.SetFlag(row.ClaimedKey));

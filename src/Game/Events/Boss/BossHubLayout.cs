@@ -49,7 +49,9 @@ internal static class BossHubLayout
                     Score("ui/swords", "Today's damage", texts.TodayDamage),
                     Score("ui/trophy", "Best damage", texts.MaxDamage)),
                 challenge,
-                new Row(20).With(Fact("rewards/boss-ticket", "Tickets", texts.Tickets), Fact("ui/clock", "New day in", texts.Timer))));
+                new Row(20).With(
+                    Fact("rewards/boss-ticket", "Tickets", texts.Tickets),
+                    Fact("ui/clock", "New day in", texts.Timer))));
 
         return new Node().Fill().Having(hub).With(rewards.Node, pass.Node, shop.Node);
     }

@@ -66,7 +66,8 @@ public sealed class BossEventShopPanel(
         Init();
     }
 
-    private static int BoughtToday(BossEventShopEntry entry) => Math.Clamp(SaveController.GetInt(entry.BoughtKey), 0, entry.DailyLimit);
+    private static int BoughtToday(BossEventShopEntry entry) =>
+        Math.Clamp(SaveController.GetInt(entry.BoughtKey), 0, entry.DailyLimit);
 
     private void ShowBalance() => _currencyText.Text = $"{Balance}";
 }

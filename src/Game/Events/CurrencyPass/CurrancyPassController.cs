@@ -7,8 +7,11 @@ namespace Wallwarden.Game.Events.CurrencyPass;
 
 /// <summary>The pass whose rows are opened by the account level.</summary>
 public sealed class CurrancyPassController(
-    Group canvas, CurrencyLevelRewardConfig config, PassLadder<CurencyPassRewardItem> content, TrackSwitch epic, TrackSwitch legend)
-    : MenuBase(canvas), IIndicatable
+    Group canvas,
+    CurrencyLevelRewardConfig config,
+    PassLadder<CurencyPassRewardItem> content,
+    TrackSwitch epic,
+    TrackSwitch legend) : MenuBase(canvas), IIndicatable
 {
     // The tracks' names are part of save keys.
     public const string Free = "Free";

@@ -20,7 +20,8 @@ public sealed class PassLadder<TRow>(ScrollView view, Func<int, TRow> rowTemplat
     /// <summary>Shows the first row with something to collect, or else the last one reached, under the row before it.</summary>
     public void ScrollToPlayer()
     {
-        var place = _rows.FindIndex(row => row.CanCollect()) is >= 0 and var ready ? ready : _rows.FindLastIndex(row => row.IsReached);
+        var ready = _rows.FindIndex(row => row.CanCollect());
+        var place = ready >= 0 ? ready : _rows.FindLastIndex(row => row.IsReached);
         view.Offset = place > 0 ? view.OffsetOf(_rows[place - 1].Node) : 0;
     }
 }

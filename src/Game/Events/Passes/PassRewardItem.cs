@@ -9,7 +9,8 @@ public sealed record PassFrames(Node CommonReward, Node RareReward, RewardType.R
 public sealed record PassMarks(Node LockIcon, Node Ready, Node CollectedMark);
 
 /// <summary>One reward on one track: the cell of every pass.</summary>
-public sealed class PassRewardItem(Button collectButton, Image icon, Label amount, PassFrames frames, PassMarks marks) : Component
+public sealed class PassRewardItem(Button collectButton, Image icon, Label amount, PassFrames frames, PassMarks marks)
+    : Component
 {
     private bool _canCollect;
     private bool _isCollected;
@@ -26,7 +27,8 @@ public sealed class PassRewardItem(Button collectButton, Image icon, Label amoun
         (_canCollect, _isCollected) = (canCollect, collected);
         RewardIcon.Sprite = reward.Reward.Icon;
         RewardAmount.Text = $"x{reward.Amount}";
-        ExtensionsMethods.SwitchEnableObjects(reward.Reward.Rare >= frames.HighlightedFrom, frames.RareReward, frames.CommonReward);
+        var isHighlighted = reward.Reward.Rare >= frames.HighlightedFrom;
+        ExtensionsMethods.SwitchEnableObjects(isHighlighted, frames.RareReward, frames.CommonReward);
 
         CollectButton.SetAction(action);
         CollectButton.Interactable = marks.Ready.Active = CanCollect();
