@@ -1,11 +1,14 @@
 using Wallwarden.Game.Battle;
+using Wallwarden.Game.Battle.Cards;
 using Wallwarden.Game.Battle.Castle;
 using Wallwarden.Game.Battle.Ending;
 using Wallwarden.Game.Battle.Enemies;
 using Wallwarden.Game.Battle.Hud;
 using Wallwarden.Game.Battle.Session;
 using Wallwarden.Game.Battle.Waves;
+using Wallwarden.Game.Battle.Weapons;
 using Wallwarden.Game.Progression.Rewards;
+using Wallwarden.Game.Progression.Talents;
 
 namespace Wallwarden.Game.Scenes;
 
@@ -24,6 +27,7 @@ internal static class BattleScene
         var enemies = field.Add(new Actor { Position = Battlefield.WardenFeet }).Attach(new EnemyConteiner());
         var waves = field.Add(new Actor { Position = new Vector2(0, Battlefield.SpawnY) })
             .Attach(new EnemyGenerator(enemies, Battlefield.SpawnLine, new EnemyLayout().Build, dungeon?.EnemyGenerator));
+        var cards = Arm(field, waves, dungeon?.Picks ?? 0);
 
         var end = dungeon is null ? EndGameLayout.Level() : EndGameLayout.Dungeon();
         var hud = new HudLayout(isDungeon: dungeon is not null, leave: dungeon is null ? end.LeaveDefault : end.LeaveBoss);
@@ -39,15 +43,15 @@ internal static class BattleScene
         yield return field;
         yield return HudLayout.HitNumbers();
         yield return healthBar;
+        yield return WallLayout.Slots().Node;
         yield return hud.Top;
         yield return hud.Pause.Node;
-
-        // The card screen goes here: over the HUD, under the lessons and the end screen.
+        yield return cards.Node;
         if (offer is not null)
         {
             var rewards = RewardLayout.Screen();
             rewards.OnClose += session.ResumeGame;
-            yield return BattleTutorialLayout.Build(() => null);
+            yield return BattleTutorialLayout.Build(() => cards.Offer is [_, var middle, _] ? middle.Node : null);
             yield return offer.Node;
             yield return rewards.Node;
         }
@@ -56,5 +60,16 @@ internal static class BattleScene
 
         // Last, so that everything it runs has started by then.
         yield return new Node().Having(session);
+    }
+
+    /// <summary>Stands the warden on the wall with his weapons and their cards.</summary>
+    private static SkillSelectionUI Arm(Field field, EnemyGenerator waves, int bossPicks)
+    {
+        var weapons = Config.Load<SkillsContainer>(SkillsContainer.Path);
+        var offers = new SkillsGenerator(weapons.Skills.SelectMany(skill => Config.LoadAll<SkillCard>(SkillCard.TableOf(skill))));
+        var warden = WallLayout.Warden();
+        var loadout = new SkillsSystem(weapons.DefaultSkill, warden, Config.Load<TalentsConfig>(TalentsConfig.Path), offers, waves);
+        field.Add(warden.Node).Having(loadout).Having(offers);
+        return CardScreenLayout.Build(loadout, offers, bossPicks);
     }
 }

@@ -74,7 +74,8 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
     }
 
     /// <summary>The one way that an enemy is hurt.</summary>
-    public virtual void MakeDMG(float dmg, SkillDMGType dmgType)
+    /// <param name="tally">That of the weapon which the hit comes from.</param>
+    public virtual void MakeDMG(float dmg, SkillDMGType dmgType, DamageTally? tally = null)
     {
         if (_dead)
         {
@@ -94,6 +95,7 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
 
         dmg = _config.Resist(dmg, dmgType);
         GameSessionController.Instance.AddDmg(dmg);
+        tally?.Add(Math.Min(dmg, _health));
         _health -= dmg;
         _hitPopup.MakePopup($"{(long)dmg}");
         _enemySprite.ShowHit(dmgType);
@@ -115,13 +117,13 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
     }
 
     /// <summary>Adds damage over time: a hit every <paramref name="delay"/> seconds, beside any that are already running.</summary>
-    public virtual void ApplySubDMG(float dmg, SkillDMGType type, float duration, float delay)
+    public virtual void ApplySubDMG(float dmg, SkillDMGType type, float duration, float delay, DamageTally? tally = null)
     {
         if (!_dead)
         {
             var effect = _subDMGTemplate();
             Node.Add(effect.Node);
-            effect.Init(dmg, type, duration, delay, this);
+            effect.Init(dmg, type, duration, delay, this, tally);
         }
     }
 

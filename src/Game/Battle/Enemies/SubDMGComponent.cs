@@ -13,7 +13,7 @@ public sealed class SubDMGComponent(ParticleEffect coldParticles, ParticleEffect
     private float _delay;
     private EnemyEntity? _enemy;
 
-    public void Init(float dmg, SkillDMGType dmgType, float duration, float delay, EnemyEntity enemy)
+    public void Init(float dmg, SkillDMGType dmgType, float duration, float delay, EnemyEntity enemy, DamageTally? tally)
     {
         (_dmg, _dmgType, _duration, _delay, _enemy) = (dmg, dmgType, duration, delay, enemy);
         var particles = dmgType switch
@@ -25,16 +25,16 @@ public sealed class SubDMGComponent(ParticleEffect coldParticles, ParticleEffect
         particles?.Play();
 
         // In this order a hit that falls due with the removal still lands.
-        StartRoutine(DamageCor());
+        StartRoutine(DamageCor(tally));
         StartRoutine(RemoveCor());
     }
 
-    private IEnumerable<Wait> DamageCor()
+    private IEnumerable<Wait> DamageCor(DamageTally? tally)
     {
         while (true)
         {
             yield return Wait.Seconds(_delay);
-            _enemy?.MakeDMG(_dmg, _dmgType);
+            _enemy?.MakeDMG(_dmg, _dmgType, tally);
         }
     }
 

@@ -9,6 +9,9 @@ public sealed record TurretTemplate
     /// <summary>Where its foot stands, in world units.</summary>
     public required Vector2 Position { get; init; }
 
+    /// <summary>How many degrees its barrel turns to either side.</summary>
+    public float Swing { get; init; }
+
     /// <summary>The colour of its muzzle flash.</summary>
     public required Color Flash { get; init; }
 }

@@ -1,0 +1,155 @@
+using Wallwarden.Game.Battle.Effects;
+using Wallwarden.Game.Battle.Enemies;
+using Wallwarden.Game.Battle.Weapons;
+
+namespace Wallwarden.Game.Battle.Projectiles;
+
+/// <summary>A shot. As it stands it flies straight and hits what it touches until its penetration is used up.</summary>
+public abstract class BulletEntity(ShotParts parts) : Component, IFixedUpdatable
+{
+    private const float FlightSeconds = 2;
+    private const float WakeSeconds = 1;
+    private const float ShortestAim = 0.00001f;
+
+    private readonly ParticleEffect _baseEffect = parts.Hit;
+    private readonly ParticleEffect? _trailEffect = parts.Trail;
+    private List<EnemyEntity>? _enemyIgnoreList;
+    private float _dmg;
+    private float _speed;
+    private SkillDMGType _dmgType;
+    private bool _isKilled;
+    private int _penetration;
+
+    public Actor Actor => parts.Root;
+
+    public Vector2 Direction { get; private set; }
+
+    /// <summary>The enemy that the shot was fired at, which need not be the one it hits.</summary>
+    protected EnemyEntity? Target { get; set; }
+
+    /// <summary>The weapon's numbers as they are now. Damage and speed stay as they were when the shot was fired.</summary>
+    protected BulletData SkillData { get; private set; } = null!;
+
+    protected float Dmg => _dmg;
+
+    protected virtual float Lifetime => FlightSeconds;
+
+    /// <summary>Puts a new shot on the field. It does nothing until it is given one of the two starts.</summary>
+    public static BulletEntity Spawn(BulletKind template, Node field, Vector2 position)
+    {
+        var shot = ShotLayout.Build(template);
+        shot.Actor.Position = position;
+        field.Add(shot.Node);
+        return shot;
+    }
+
+    /// <summary>Fires the shot at an enemy, or straight up the screen when there is none.</summary>
+    public virtual void Init(BulletData data, EnemyEntity? target)
+    {
+        Arm(data, target);
+        Head(target is null ? Vector2.UnitY : DirectionTo(target));
+    }
+
+    /// <summary>Fires the shot along a direction, without a trail.</summary>
+    public void Init(BulletData data, Vector2 direction)
+    {
+        Arm(data, target: null);
+        Actor.Up = Direction = direction;
+    }
+
+    public void IgnoreTarget(EnemyEntity enemy) => (_enemyIgnoreList ??= []).Add(enemy);
+
+    public void FixedUpdate(float step) => MoveBullet(step);
+
+    public void Kill()
+    {
+        _isKilled = true;
+        Node.Destroy();
+    }
+
+    /// <summary>What every start begins with: takes the weapon's numbers and starts the shot's life.</summary>
+    protected void Arm(BulletData data, EnemyEntity? target)
+    {
+        (SkillData, Target) = (data, target);
+        (_dmg, _dmgType, _speed) = (data.DMG, data.DMGType, data.Speed);
+        parts.Body?.Entered += OnEntered;
+        StartRoutine(KillCor());
+    }
+
+    protected void Head(Vector2 direction)
+    {
+        Actor.Up = Direction = direction;
+        _trailEffect?.Play();
+    }
+
+    protected Vector2 DirectionTo(EnemyEntity enemy)
+    {
+        var way = enemy.Position - Actor.Position;
+        return way.Length() > ShortestAim ? Vector2.Normalize(way) : Vector2.Zero;
+    }
+
+    protected virtual void MoveBullet(float step) => Actor.Position += Direction * _speed * step;
+
+    protected virtual void ContactWithTarget(EnemyEntity enemy)
+    {
+        Strike(enemy);
+        Pierce();
+    }
+
+    protected void Strike(EnemyEntity enemy) => enemy.MakeDMG(_dmg, _dmgType, SkillData.Tally);
+
+    protected void InflictOverTime(EnemyEntity enemy)
+    {
+        if (SkillData.DMGEffects is [var effect, ..])
+        {
+            enemy.ApplySubDMG(effect.DMG, effect.DMGType, effect.Duration, effect.DMGCooldown, SkillData.Tally);
+        }
+    }
+
+    protected void Slow(EnemyEntity enemy) => enemy.MovementController.Slow(SkillData.SlowingDuration, SkillData.SlowingEffect);
+
+    /// <summary>Shows a hit on an enemy that is not where the shot is.</summary>
+    protected void ShowHitOn(EnemyEntity enemy)
+    {
+        _baseEffect.CanvasPosition = enemy.Node.CanvasPosition;
+        _baseEffect.Play();
+    }
+
+    /// <summary>Counts a hit, and flies on unless it was the last.</summary>
+    protected void Pierce()
+    {
+        if (++_penetration < SkillData.PenetrationCount)
+        {
+            _baseEffect.Play();
+        }
+        else
+        {
+            Burst();
+        }
+    }
+
+    /// <summary>Ends the shot, leaving its hit effect and what remains of its trail behind.</summary>
+    protected void Burst()
+    {
+        parts.Wake.Detach();
+        parts.Wake.Rotation = 0;
+        parts.Wake.Attach(new DestroyWithDelay()).Kill(WakeSeconds);
+        _trailEffect?.Stop();
+        _baseEffect.Play();
+        Kill();
+    }
+
+    private void OnEntered(Collider other)
+    {
+        if (!_isKilled && EnemyEntity.Of(other) is { } enemy && _enemyIgnoreList?.Contains(enemy) != true)
+        {
+            ContactWithTarget(enemy);
+        }
+    }
+
+    private IEnumerable<Wait> KillCor()
+    {
+        yield return Wait.Seconds(Lifetime);
+        Kill();
+    }
+}

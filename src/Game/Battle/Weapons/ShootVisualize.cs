@@ -1,0 +1,24 @@
+namespace Wallwarden.Game.Battle.Weapons;
+
+/// <summary>A weapon's turret on the wall.</summary>
+public sealed class ShootVisualize(Animator animator, AudioSource audioSource, Actor spawnPoint, Swivel swivel, ParticleEffect flash)
+    : Component
+{
+    private readonly Animator _animator = animator;
+    private readonly AudioSource _audioSource = audioSource;
+    private readonly Actor _spawnPoint = spawnPoint;
+
+    public Actor GetSpawnPoint() => _spawnPoint;
+
+    public void Shoot()
+    {
+        _audioSource.Play();
+        _animator.SetTrigger("Shoot");
+    }
+
+    public void Aim(Vector2 target)
+    {
+        swivel.PointAt(target);
+        flash.Play();
+    }
+}
