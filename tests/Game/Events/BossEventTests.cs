@@ -1,5 +1,6 @@
 using Wallwarden.Game.Events.Boss;
 using Wallwarden.Game.Events.BossShop;
+using Wallwarden.Game.Progression.Rewards;
 
 namespace Wallwarden.Tests.Game.Events;
 
@@ -114,6 +115,69 @@ public sealed class BossEventTests
         Assert.Equal(["0"], game.Screen.TextsOf("BossShop/Balance"));
         Assert.Equal(offer.Amount * offer.DailyLimit, SaveController.GetSpecialCurrancy());
         Assert.False(AtTheHub(game.Holding("MaterialBossCoin", 9999)).Tap("Boss shop").CanTap("BossShop/Gems/Buy"));
+    }
+
+    [Fact]
+    public void A_ticket_buys_a_run_whose_damage_earns_boss_coins_that_the_shop_takes()
+    {
+        using var game = Veteran();
+
+        AtTheHub(game).Tap("Challenge").WaitForScene(SceneNames.BossDungeon);
+        Assert.Equal(1, SaveController.GetInt("QuestProgress_PlayBossDange"));
+        FightToTheEnd(game);
+        game.Tap("End/Continue").WaitForScene(SceneNames.MainMenu).Tap("Sections/Boss");
+
+        var damage = SaveController.GetBossTodayDamage();
+        Assert.Equal([$"{damage:N0}", $"{damage:N0}"], Status(game)[2..]);
+        Assert.False(game.CanTap("Challenge"));
+
+        game.Tap("BossSection/Rewards").Tap("Damage100000/Claim").Tap("Continue").Tap("BossRewards/Close");
+        var (bossCoins, coins) = (SaveController.GetMaterial("BossCoin"), SaveController.GetMoney());
+        var offer = Config.Load<BossEventShopConfig>(BossEventShopConfig.Path).Items[0];
+
+        game.Tap("Boss shop").Tap("BossShop/Coins/Buy").Tap("Continue");
+        Assert.Equal([$"{bossCoins - offer.Price}"], game.Screen.TextsOf("BossShop/Balance"));
+        Assert.Equal(coins + offer.Amount, SaveController.GetMoney());
+    }
+
+    [Fact]
+    public void Hammering_the_challenge_button_spends_one_ticket()
+    {
+        using var game = AtTheHub(Today().Holding("BossTickets", 3));
+        var button = game.Screen.Named("Challenge").Single().CanvasPosition;
+
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.TapAt(button);
+        }
+
+        game.WaitForScene(SceneNames.BossDungeon);
+        Assert.Equal(2, SaveController.GetBossTickets());
+    }
+
+    /// <summary>Every weapon is open and fully upgraded, so that any choice of cards passes the first threshold.</summary>
+    private static Driver Veteran()
+    {
+        const int Top = 99;
+
+        var game = new Driver().Holding("Exp", 40_000).Holding("PlayerLavel", Top).Holding("TalentLvl", Top);
+        foreach (var weapon in Config.LoadAll<RewardType>(RewardGenerator.SkillMaterialsPath))
+        {
+            game.Holding("SkillLvl" + weapon.RewardName, Top);
+        }
+
+        return game;
+    }
+
+    private static void FightToTheEnd(Driver game)
+    {
+        const int Patience = 1000;
+
+        for (var turn = 0; turn < Patience && !game.CanTap("End/Continue"); turn++)
+        {
+            _ = game.TryTap("Cards/Card0") || game.TryTap("Cards/Decline");
+            game.Wait(1);
+        }
     }
 
     /// <summary>A save whose boss day has just begun.</summary>

@@ -44,7 +44,7 @@ internal static class BossHubLayout
             Entry("Boss pass", "menu/boss-pass", pass.Open).At(Anchor.TopLeft, 12, 406),
             Entry("Boss shop", "menu/boss-shop", shop.Open).At(Anchor.TopRight, -12, 220),
             new Column(22).At(Anchor.Bottom, 0, -44).With(
-                new Label("Deal all the damage you can in 6 minutes!", Theme.Caption(36)),
+                new Label("6 minutes to deal all you can!", Theme.Caption(38)),
                 new Row(20).With(
                     Score("ui/swords", "Today's damage", texts.TodayDamage),
                     Score("ui/trophy", "Best damage", texts.MaxDamage)),

@@ -18,7 +18,7 @@ internal sealed class PassLayout
     private const float BadgeColumn = 150;
     private const float Gap = 14;
 
-    private static readonly Clip Glint = new(1.2f, new Track(Channel.Alpha, 1, 0.45f, 1)) { Loops = true };
+    private static readonly Clip Glint = new(1.2f, new Track(Channel.Alpha, 1, 0.6f, 1)) { Loops = true };
 
     private readonly PassTrack[] _tracks;
     private readonly Node[] _headings;
@@ -79,7 +79,7 @@ internal sealed class PassLayout
 
     private static Node Ready() => new Node().Named("Ready").Fill().With(
         new Animator(Glint).Fill().With(new Box(new BoxStyle(Color.White.Faded(0.14f), 30, Theme.Green, 9)).Fill(-3)),
-        Panels.Card(Theme.Green, 22).Sized(124, 48).At(Anchor.TopRight, 4, -10).With(new Label("Claim", Theme.Caption(28))));
+        Panels.Card(Theme.Green, 22).Sized(106, 44).At(Anchor.TopRight, 10, -10).With(new Label("Claim", Theme.Caption(26))));
 
     private Node Heading(PassTrack track, int column) => InColumn(column, Panels.Card(Theme.Shade(track.Color)), HeadingHeight)
         .Named(track.Name + "Track").With(new Label(track.Name, Theme.Caption(40)).At(0, -44));
@@ -106,7 +106,7 @@ internal sealed class PassLayout
     {
         // Two tracks leave room for the amount beside the picture; with three it goes underneath.
         var isWide = _tracks.Length <= 2;
-        var icon = new Image().Sized(isWide ? 124 : 102);
+        var icon = new Image().Sized(isWide ? 124 : 96);
         var amount = new Label(Theme.Caption(isWide ? 48 : 38));
         var frames = new PassFrames(
             CommonReward: Panels.Card(track.Color.Mix(Theme.Panel, 0.62f)).Fill(),
