@@ -55,6 +55,17 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_day_that_begins_in_a_battle_is_not_skipped()
+    {
+        using var game = new Driver().HavingWon(2).Holding("QuestProgress_KillZombie", 90).LaunchToMenu();
+        game.Clock.Advance(TimeSpan.FromDays(1));
+
+        game.Tap("BattleSection/Play").WaitForScene("BattleField");
+
+        Assert.Equal((0, 1), (SaveController.GetInt("QuestProgress_KillZombie"), SaveController.GetInt("QuestProgress_Login")));
+    }
+
+    [Fact]
     public void A_finished_quest_rises_pays_once_feeds_the_pass_and_sinks()
     {
         const string Row = "KillZombie150";
