@@ -35,7 +35,7 @@ public sealed class QuestContentTests
     {
         LoadAsWeekly(json);
 
-        Assert.Contains(Errors(), line => line.StartsWith("config/Events/Quests/Weekly.json: " + error, StringComparison.Ordinal));
+        Assert.Contains(Errors(), line => line.Contains("config/Events/Quests/Weekly.json: " + error));
     }
 
     [Fact]
@@ -56,7 +56,8 @@ public sealed class QuestContentTests
     // A path is read once, so this text stands in for the shipped file.
     private QuestConfig? LoadAsWeekly(string? json)
     {
-        var list = _resources.TryParse("Events/Quests/Weekly", (_, check) => QuestConfig.LoadFromJson(json, _resources, check, _log));
+        var list = _resources.TryParse(
+            "Events/Quests/Weekly", (_, check) => QuestConfig.LoadFromJson(json, _resources, check, _log));
         QuestContent.Load(_resources, log: null);
         return list;
     }

@@ -5,7 +5,7 @@ public sealed class SignInTests
     [Theory]
     [InlineData("Gifts", "DailyReward", "SignInReward")]
     [InlineData("Quests", "SignInReward", "DailyReward")]
-    public void Days_are_taken_in_order_one_a_day_also_when_midnight_passes_in_the_menu(string panel, string keys, string otherKeys)
+    public void Days_come_in_order_one_a_day_also_when_midnight_passes_in_the_menu(string panel, string keys, string otherKeys)
     {
         using var game = new Driver().HavingWon(2).LaunchToMenu();
         Assert.Equal(["Day1"], OpenDays(game, panel));
@@ -36,6 +36,6 @@ public sealed class SignInTests
     private static List<string> OpenDays(Driver game, string panel)
     {
         game.Tap($"Lobby/{panel}").TryTap("Sign-in");
-        return [.. game.Screen.Controls.Select(control => control.Name).Where(name => name.StartsWith("Day", StringComparison.Ordinal))];
+        return [.. game.Screen.Controls.Select(control => control.Name).Where(name => name is ['D', 'a', 'y', ..])];
     }
 }

@@ -25,7 +25,7 @@ internal static class PrivilegeLayout
             .With(Header(amount, get, timer))
             .With(cards.Select(card => card.Node))
             .With(new Row(12).With(emblems)));
-        var menu = popup.Attach(new PrivilegeCardsMenu(popup, cards, emblems, timerText: timer, gemCountText: amount.Label, get, gems));
+        var menu = popup.Attach(new PrivilegeCardsMenu(popup, cards, emblems, timer, gemCountText: amount.Label, get, gems));
         Array.ForEach(cards, card => card.Menu = menu);
         popup.CloseButton.Clicked += menu.Close;
         return menu;
@@ -55,9 +55,10 @@ internal static class PrivilegeLayout
         new Label(config.Title, Theme.Caption(28)).Sized(200, 40).At(Anchor.Bottom, 0, -22),
         new Image("ui/check").Sized(60).At(Anchor.TopRight, 6, -8));
 
-    private static Box Gems(RewardType kind, string amount, string when) => new Box(Theme.Ink.Faded(0.5f), 22).Sized(190, 104).With(
-        new IconLabel(kind.Icon, amount, 36).At(0, -17),
-        new Label(when, Theme.Note(26) with { Color = Theme.Parchment }).At(0, 27));
+    private static Box Gems(RewardType kind, string amount, string when) =>
+        new Box(Theme.Ink.Faded(0.5f), 22).Sized(190, 104).With(
+            new IconLabel(kind.Icon, amount, 36).At(0, -17),
+            new Label(when, Theme.Note(26) with { Color = Theme.Parchment }).At(0, 27));
 
     private static Box Header(IconLabel amount, Button get, Label timer) => Panels.Well().Sized(Width, 250).With(
         new Label("Daily gems", Theme.Caption(46, Theme.Gold)).At(Anchor.TopLeft, 40, 22),

@@ -2,7 +2,8 @@ using Wallwarden.Game.Progression.Rewards;
 
 namespace Wallwarden.Game.Events.Quests;
 
-public readonly record struct Quest(string Description, TaskType TaskType, int TargetAmount, LevelRewardEntry[] Rewards) : IChecked
+public readonly record struct Quest(string Description, TaskType TaskType, int TargetAmount, LevelRewardEntry[] Rewards)
+    : IChecked
 {
     /// <summary>How many rewards a quest's row has room for.</summary>
     public const int RewardCells = 3;
@@ -13,8 +14,9 @@ public readonly record struct Quest(string Description, TaskType TaskType, int T
     private const string QuestPointsName = "Quest";
 
     /// <summary>The points that a claim brings from a row with so many reward cells.</summary>
-    public int Points(int cells = RewardCells) =>
-        Rewards.Take(cells).Where(entry => entry.Reward.RewardName is EventPointsName or QuestPointsName).Sum(entry => entry.Amount);
+    public int Points(int cells = RewardCells) => Rewards.Take(cells)
+        .Where(entry => entry.Reward.RewardName is EventPointsName or QuestPointsName)
+        .Sum(entry => entry.Amount);
 
     public int Progress(string postFix = "") => SaveController.GetInt(QuestKeys.Counter(TaskType, postFix));
 

@@ -31,7 +31,7 @@ public sealed class QuestChestRewards(
     {
         foreach (var (index, chest) in _chests.Index())
         {
-            var target = _requiredValues.ElementAtOrDefault(index) is > 0 and var authored ? authored : DefaultStep * (index + 1);
+            var target = _requiredValues.ElementAtOrDefault(index) is > 0 and var value ? value : DefaultStep * (index + 1);
             chest.UpdateStatus(isReady: currentValue >= target, isCollected: SaveController.GetFlag(saveKey + index), target);
         }
 

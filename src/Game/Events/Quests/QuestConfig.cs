@@ -7,7 +7,7 @@ namespace Wallwarden.Game.Events.Quests;
 /// <summary>A list of quests, and the reader of the text format in which lists are authored.</summary>
 public sealed record QuestConfig(IReadOnlyList<Quest> Quests)
 {
-    /// <summary>Reads a list. Errors go to <paramref name="check"/>, which stops start-up; other remarks go to the log.</summary>
+    /// <summary>Reads a list. Errors go to <paramref name="check"/> and stop start-up; remarks go to the log.</summary>
     /// <returns>Null when the text is no list at all.</returns>
     public static QuestConfig? LoadFromJson(string? jsonFile, Resources resources, Checker check, ILogSink? log = null)
     {
@@ -57,7 +57,8 @@ public sealed record QuestConfig(IReadOnlyList<Quest> Quests)
     private sealed record QuestJsonWrapper(QuestJsonEntry?[]? Quests) : JsonRecord;
 
     private sealed record QuestJsonEntry(
-        string? Description = null, string? TaskType = null, int TargetAmount = 0, RewardJsonEntry?[]? Reward = null) : JsonRecord
+        string? Description = null, string? TaskType = null, int TargetAmount = 0, RewardJsonEntry?[]? Reward = null)
+        : JsonRecord
     {
         public Quest Read(Resources resources, Checker check, ILogSink? log)
         {

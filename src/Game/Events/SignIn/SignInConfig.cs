@@ -32,5 +32,6 @@ public sealed record SignInConfig : IChecked
         resources.TryLoad<SignInConfig>(PathOf(Quests));
     }
 
-    public void Check(Checker check) => check.That(Days.Count is > 0 and <= MostDays, nameof(Days), $"must hold 1 to {MostDays} days");
+    public void Check(Checker check) =>
+        check.That(Days.Count is > 0 and <= MostDays, nameof(Days), $"must hold 1 to {MostDays} days");
 }

@@ -4,7 +4,8 @@ namespace Wallwarden.Game.Events.SignIn;
 
 /// <summary>One day's cell of a sign-in track.</summary>
 public sealed class SignInRewardItem(
-    Label dayText, IReadOnlyList<UIRewardItem> rewardItems, Node collectedMark, Node availableMark, Button collectBtn) : Component
+    Label dayText, IReadOnlyList<UIRewardItem> rewardItems, Node collectedMark, Node availableMark, Button collectBtn)
+    : Component
 {
     private readonly Label _dayText = dayText;
     private readonly IReadOnlyList<UIRewardItem> _rewardItems = rewardItems;

@@ -28,7 +28,8 @@ public sealed class SignInTrack(
         {
             var day = index + 1;
             var canCollect = day == takeable;
-            cell.Setup(_singInRewards[index].Rewards, IsCollected(day), canCollect, canCollect ? () => Take(day, today) : null, day);
+            Action? take = canCollect ? () => Take(day, today) : null;
+            cell.Setup(_singInRewards[index].Rewards, IsCollected(day), canCollect, take, day);
         }
     }
 
