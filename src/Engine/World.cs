@@ -71,6 +71,9 @@ public sealed class World
 
     public float TimeScale { get; set; } = 1;
 
+    /// <summary>Stops scaled time whatever the <see cref="TimeScale"/> is or becomes, while something else has the screen.</summary>
+    public bool IsFrozen { get; set; }
+
     /// <summary>Scaled seconds since the world began.</summary>
     public double Time { get; private set; }
 
@@ -84,6 +87,8 @@ public sealed class World
     public long Frame { get; private set; }
 
     public bool HasFocus { get; private set; } = true;
+
+    internal bool IsTimeRunning => TimeScale > 0 && !IsFrozen;
 
     internal Random Random { get; }
 
@@ -131,7 +136,7 @@ public sealed class World
         Lifecycle.StartPending();
 
         RealDeltaTime = Math.Min(seconds, LongestFrame);
-        DeltaTime = RealDeltaTime * TimeScale;
+        DeltaTime = IsTimeRunning ? RealDeltaTime * TimeScale : 0;
         RealTime += RealDeltaTime;
         Time += DeltaTime;
 
@@ -199,7 +204,7 @@ public sealed class World
     private void RunFixedSteps()
     {
         _unsteppedTime += DeltaTime;
-        while (TimeScale > 0 && _unsteppedTime >= FixedStep - TimeTolerance)
+        while (IsTimeRunning && _unsteppedTime >= FixedStep - TimeTolerance)
         {
             _unsteppedTime -= FixedStep;
             FixedUpdates.ForEach(this, static (item, _) => item.FixedUpdate(FixedStep));

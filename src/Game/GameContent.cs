@@ -23,6 +23,9 @@ using Wallwarden.Game.Progression.Equipment;
 using Wallwarden.Game.Progression.Offline;
 using Wallwarden.Game.Progression.Rewards;
 using Wallwarden.Game.Progression.Upgrading;
+using Wallwarden.Game.Publisher;
+using Wallwarden.Game.Publisher.Ads;
+using Wallwarden.Game.Publisher.Local;
 
 namespace Wallwarden.Game;
 
@@ -94,5 +97,8 @@ public static class GameContent
 
     private static void LoadPublisher(Resources resources)
     {
+        resources.TryLoad<PublisherConfig>(PublisherConfig.Path);
+        resources.TryLoad<TandrelCustomSettings>(AdsManager.SETTINGS_FILE_NAME);
+        resources.TryLoad<LocalServicesConfig>(LocalServicesConfig.Path);
     }
 }

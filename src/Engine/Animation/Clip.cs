@@ -29,7 +29,7 @@ public sealed record Clip(float Seconds, params Track[] Tracks)
 
     internal void Apply(ref Pose pose, string? part, float time)
     {
-        var progress = Loops ? time / Seconds % 1 : Math.Min(time / Seconds, 1);
+        var progress = Loops ? time / Seconds % 1 : Math.Clamp(time / Seconds, 0, 1);
         foreach (var track in Tracks)
         {
             if (track.Part == part)

@@ -26,7 +26,7 @@ public sealed class Routine
         var isDue = world.Frame > _waitingSince && _wait.Kind switch
         {
             WaitKind.NextFrame => true,
-            WaitKind.Seconds => world.TimeScale > 0 && world.Time >= _dueAt - World.TimeTolerance,
+            WaitKind.Seconds => world.IsTimeRunning && world.Time >= _dueAt - World.TimeTolerance,
             WaitKind.RealSeconds => world.RealTime >= _dueAt - World.TimeTolerance,
             WaitKind.Until => _wait.Condition!(),
             _ => false,

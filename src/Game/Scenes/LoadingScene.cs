@@ -1,6 +1,8 @@
 using Wallwarden.Game.Core.Levels;
 using Wallwarden.Game.Core.Sound;
 using Wallwarden.Game.Core.Startup;
+using Wallwarden.Game.Publisher;
+using Wallwarden.Game.Publisher.Consent;
 
 namespace Wallwarden.Game.Scenes;
 
@@ -11,7 +13,11 @@ internal static class LoadingScene
     {
         yield return new Node().Having(new AudioController());
         yield return new Node().Having(new SceneTransitionData());
-        yield return StartupLayout.Title().Having(new GameLoadManager(isDebug: false));
+
+        var terms = new TermsAndPrivacyPolicyFlow(ConsentLayout.TermsPanel);
+        yield return PublisherLayout.Analytics();
+        yield return PublisherLayout.Ads(terms);
+        yield return StartupLayout.Title().Having(new GameLoadManager(terms, isDebug: false));
         yield return StartupLayout.Overlay();
         yield return StartupLayout.Notices();
     }

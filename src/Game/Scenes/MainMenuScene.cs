@@ -1,6 +1,7 @@
 using Wallwarden.Game.Core.Cheats;
 using Wallwarden.Game.Core.Energy;
 using Wallwarden.Game.Core.Menus;
+using Wallwarden.Game.Core.Rating;
 using Wallwarden.Game.Core.Sections;
 using Wallwarden.Game.Core.Settings;
 using Wallwarden.Game.Events.BattlePass;
@@ -105,6 +106,7 @@ internal static class MainMenuScene
 
         yield return BossHubLayout.Build(sections);
 
+        yield return RateUsLayout.Build(lobby);
         yield return RewardLayout.Screen().Node;
         yield return CheaterLayout.Build(sections.Pages);
 

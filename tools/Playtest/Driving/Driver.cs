@@ -1,6 +1,7 @@
 using Wallwarden.Desktop.Drawing;
 using Wallwarden.Game;
 using Wallwarden.Game.Core.Startup;
+using Wallwarden.Game.Publisher;
 
 namespace Wallwarden.Playtest.Driving;
 
@@ -17,6 +18,7 @@ public sealed class Driver : IDisposable
 
     private readonly IStoreFile _file;
     private readonly Resources _resources;
+    private Func<PublisherServices, PublisherServices> _replaceServices = services => services;
     private int _seed;
 
     public Driver(int seed = 1, IStoreFile? file = null, Resources? resources = null)
@@ -37,6 +39,8 @@ public sealed class Driver : IDisposable
 
     public RecordingAudio Audio { get; } = new();
 
+    public FixedNetwork Network { get; } = new();
+
     public List<Uri> OpenedAddresses { get; } = [];
 
     public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), "wallwarden-" + Path.GetRandomFileName());
@@ -44,6 +48,13 @@ public sealed class Driver : IDisposable
     public string Scene => World.Scenes.Current.Name;
 
     public Screen Screen => new(World);
+
+    /// <summary>Replaces outside services at every launch from now on: <c>Using(local => local with { Consent = mine })</c>.</summary>
+    public Driver Using(Func<PublisherServices, PublisherServices> replaceServices)
+    {
+        _replaceServices = replaceServices;
+        return this;
+    }
 
     /// <summary>Starts the game, on whatever the save holds; a running game is quit first.</summary>
     public Driver Launch()
@@ -55,7 +66,7 @@ public sealed class Driver : IDisposable
     /// <summary>Starts the game again without a word to the running one, as after a crash or a power cut.</summary>
     public Driver Relaunch()
     {
-        World = WallwardenGame.Start(NewHost());
+        World = WallwardenGame.Start(NewHost(), local => _replaceServices(local with { Network = Network }));
         Step();
         return this;
     }

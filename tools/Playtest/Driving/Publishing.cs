@@ -3,8 +3,13 @@ namespace Wallwarden.Playtest.Driving;
 /// <summary>What a player does about the terms and advertisements.</summary>
 public static class Publishing
 {
+    private const string Accept = "TermsPanel/Accept";
     private const string Advertisement = "Advertisement";
     private const double SettleSeconds = 0.6;
+
+    /// <summary>Waits for the terms panel of a first launch, and accepts it.</summary>
+    public static Driver AcceptTerms(this Driver driver) =>
+        driver.WaitUntil(() => driver.CanTap(Accept), "the terms panel").Tap(Accept, thenWait: 0);
 
     public static bool IsShowingAd(this Driver driver) => driver.CanTap($"{Advertisement}/Close");
 

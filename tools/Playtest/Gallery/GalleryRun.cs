@@ -6,6 +6,7 @@ public static class GalleryRun
     private static readonly (string Name, Action<Album> Take)[] Chapters =
     [
         ("startup", StartupChapter.Take),
+        ("publisher", PublisherChapter.Take),
         ("menu", MenuChapter.Take),
         ("passes", PassesChapter.Take),
         ("boss-event", BossEventChapter.Take),

@@ -1,3 +1,6 @@
+using Wallwarden.Game.Publisher;
+using Wallwarden.Game.Publisher.Consent;
+
 namespace Wallwarden.Game.Core.Settings;
 
 internal static class SettingsLayout
@@ -12,8 +15,9 @@ internal static class SettingsLayout
         popup.Body.Add(new Column(36)).With(
             Panels.Well().Sized(720, 170).With(new Label("Sound", Theme.Caption(48)).At(Anchor.Left, 44), on, off),
             terms);
+        popup.Window.Add(ConsentLayout.PrivacyOptionsButton().At(Anchor.Bottom, 0, 170));
 
-        var panel = popup.Attach(new SettingsPanel(popup, on, off, terms, termsUrl: "terms.html"));
+        var panel = popup.Attach(new SettingsPanel(popup, on, off, terms, PublisherConfig.Current.PrivacyLink));
         popup.CloseButton.Clicked += panel.CloseMenu;
         return panel;
     }

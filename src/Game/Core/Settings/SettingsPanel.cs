@@ -18,7 +18,7 @@ public sealed class SettingsPanel(Group canvas, Button onButton, Button offButto
 
     public void SetSoundOff() => SetSound(false);
 
-    public void OpenTerms() => World.Host.OpenAddress(new Uri(Path.Combine(World.Resources.AssetsFolder, _termsUrl)));
+    public void OpenTerms() => Addresses.Open(_termsUrl);
 
     public void UpdateButtons() => ExtensionsMethods.SwitchEnableObjects(_isSoundOn, _onButton, _offButton);
 

@@ -1,0 +1,74 @@
+using Wallwarden.Game.Publisher.Ads;
+
+namespace Wallwarden.Game.Publisher.Local.Advertising;
+
+/// <summary>A mediation service with one network: the game's own advertisements.</summary>
+public sealed class HouseMediation(HouseAdsConfig config) : IMediationService
+{
+    private const string NextCreativeKey = "HouseAdNext";
+
+    private readonly Dictionary<string, string> _metadata = [];
+    private bool _isDebugging;
+    private int? _nextCreative;
+
+    public event Action? InitSucceeded;
+
+    public event Action<MediationError>? InitFailed;
+
+    public event Action<AdDescription>? ImpressionReported;
+
+    public string PlatformName => config.PlatformName;
+
+    /// <summary>With consent the turn of the advertisements is remembered from one run to the next.</summary>
+    public bool HasConsent { get; private set; }
+
+    public void SetConsent(bool hasConsent) => HasConsent = hasConsent;
+
+    public void SetMetadata(string key, string value) => _metadata[key] = value;
+
+    public void SetAdaptersDebug(bool isOn) => _isDebugging = isOn;
+
+    public void Init(string appKey) => ServiceStage.Later(appKey.Length > 0
+        ? () => InitSucceeded?.Invoke()
+        : () => InitFailed?.Invoke(new MediationError(1, "The app key is empty.")));
+
+    public void ValidateIntegration() => PublisherLog.Debug($"{config.Network} has {config.Creatives.Count} advertisements.");
+
+    public void LaunchTestSuite() => PublisherLog.Debug(
+        $"Metadata: {string.Join(", ", _metadata)}. In turn: {string.Join(", ", config.Creatives.Select(ad => ad.Headline))}");
+
+    public IAdUnit CreateUnit(AdsManager.EAdType type, string unitId)
+    {
+        var isRewarded = type == AdsManager.EAdType.REWARDED;
+        var description = Describe(unitId, isRewarded ? "rewarded" : "interstitial");
+        return new HouseAdUnit(config, isRewarded, () => Serve(description));
+    }
+
+    public IBannerUnit CreateBanner(string unitId, bool atTop)
+    {
+        var description = Describe(unitId, "banner");
+        return new HouseBanner(config, atTop, description, () => Serve(description));
+    }
+
+    private AdDescription Describe(string unitId, string format) =>
+        new(config.Network, unitId, UnitName: $"{config.Network} {format}", format, config.Country, config.Revenue);
+
+    /// <summary>The advertisement whose turn it is. That counts as an impression.</summary>
+    private Creative Serve(AdDescription description)
+    {
+        var turn = Math.Clamp(_nextCreative ?? (HasConsent ? SaveController.GetInt(NextCreativeKey) : 0), 0, config.Creatives.Count - 1);
+        _nextCreative = (turn + 1) % config.Creatives.Count;
+        if (HasConsent)
+        {
+            SaveController.SetInt(NextCreativeKey, _nextCreative.Value);
+        }
+
+        if (_isDebugging)
+        {
+            PublisherLog.Debug($"{description.UnitName} shows \"{config.Creatives[turn].Headline}\".");
+        }
+
+        ServiceStage.Later(() => ImpressionReported?.Invoke(description));
+        return config.Creatives[turn];
+    }
+}
