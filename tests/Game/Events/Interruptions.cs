@@ -1,0 +1,22 @@
+using Wallwarden.Game.Core.Startup;
+
+namespace Wallwarden.Tests.Game.Events;
+
+internal static class Interruptions
+{
+    /// <summary>Cuts short whatever the menu is showing, and comes back to the menu.</summary>
+    /// <param name="how">"close" taps the control named <paramref name="close"/>; the others are "leave", "quit" and "kill".</param>
+    public static Driver Interrupt(this Driver game, string how, string close)
+    {
+        switch (how)
+        {
+            case "close":
+                return game.Tap(close);
+            case "leave":
+                TransitionController.Instance.Open(SceneNames.MainMenu);
+                return game.Wait(1).WaitForScene(SceneNames.MainMenu);
+            default:
+                return (how == "quit" ? game.Launch() : game.Relaunch()).WaitForScene(SceneNames.MainMenu);
+        }
+    }
+}
