@@ -42,6 +42,7 @@ public static class GameContent
         LoadProgression(resources);
         LoadEvents(resources, log);
         LoadPublisher(resources);
+        PayoutRules.Check(resources);
         resources.ThrowIfBroken();
         return resources;
     }

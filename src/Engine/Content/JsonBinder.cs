@@ -130,7 +130,7 @@ internal sealed class JsonBinder(Resources resources)
 
         var errorsBefore = at.ErrorCount;
         (record as IChecked)?.Check(at);
-        return at.ErrorCount == errorsBefore ? record : null;
+        return at.ErrorCount == errorsBefore ? resources.Note(record, at) : null;
     }
 
     private Dictionary<string, Member> MembersOf(Type type)

@@ -22,6 +22,7 @@ public sealed class Resources
     private readonly Dictionary<string, object?> _records = [];
     private readonly HashSet<string> _beingRead = [];
     private readonly List<string> _errors = [];
+    private readonly List<(object Record, Checker At)> _seen = [];
     private readonly ConcurrentDictionary<string, Sprite> _sprites = [];
     private readonly ConcurrentDictionary<string, AudioClip> _clips = [];
 
@@ -104,6 +105,26 @@ public sealed class Resources
 
     /// <summary>For rules that span files: reports against the file at this path.</summary>
     public Checker Check(string path) => new(_errors, $"config/{path}.json");
+
+    /// <summary>For rules that span files: every sound record of a type that has been read, however deep in its file.</summary>
+    public IReadOnlyList<(T Record, Checker At)> Seen<T>()
+    {
+        lock (_lock)
+        {
+            return [.. _seen.Where(seen => seen.Record is T).Select(seen => ((T)seen.Record, seen.At))];
+        }
+    }
+
+    /// <summary>Lists a record for <see cref="Seen{T}"/>. Only readers of a format of their own need to call it.</summary>
+    public T Note<T>(T record, Checker at)
+        where T : class
+    {
+        lock (_lock)
+        {
+            _seen.Add((record, at));
+            return record;
+        }
+    }
 
     /// <summary>To be called when everything has been loaded: whatever is still unread is a mistake too.</summary>
     /// <exception cref="ContentException">Something was wrong.</exception>

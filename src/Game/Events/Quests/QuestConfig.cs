@@ -95,7 +95,7 @@ public sealed record QuestConfig(IReadOnlyList<Quest> Quests)
 
             check.That(!kind.IsEquipment, nameof(Type), "must not be equipment: this format cannot name the piece");
             check.NotNegative(Amount, nameof(Amount));
-            return new LevelRewardEntry(kind, Amount);
+            return resources.Note(new LevelRewardEntry(kind, Amount), check);
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Wallwarden.Game.Progression.Castle;
 public sealed class CastleMenu(CastleMenu.Figures figures, Button upgradeBtn, Node maxText, CastleConfig config, Flourish keep)
     : Component
 {
-    private const string Material = "Castle";
+    public const string Material = "Castle";
 
     private readonly Label _hpText = figures.Health;
     private readonly Label _materialText = figures.Material;

@@ -7,7 +7,7 @@ public sealed record OfflineUpgradeOffer(Node State, RateLabels NextRates, Label
 public sealed class OfflineUpgradePanel(
     Group canvas, RateLabels rates, OfflineUpgradeOffer offer, Node maxText, OfflineRewardsConfig rewardConfig) : Component
 {
-    private const string Token = "Offline Material";
+    public const string Token = "Offline Material";
 
     private readonly Group _canvas = canvas;
     private readonly RateLabels _rates = rates;

@@ -7,6 +7,8 @@ namespace Wallwarden.Game.Progression.Talents;
 public sealed class TalentMenu(TalentMenu.Trail trail, Func<TalentMenuItem> itemTemplate, TalentsConfig config, TalentUpgradePanel panel)
     : Component
 {
+    public const string Material = "Talent";
+
     /// <summary>From one node to the next.</summary>
     public const float Step = 470;
 
@@ -29,7 +31,7 @@ public sealed class TalentMenu(TalentMenu.Trail trail, Func<TalentMenuItem> item
 
     private Vector2 WaveSize => _wave.Size with { Y = Head + (Step * _lvl) };
 
-    public static Price PriceOf(TalentData talent) => new(talent.MoneyCost, "Talent", talent.MaterialCost);
+    public static Price PriceOf(TalentData talent) => new(talent.MoneyCost, Material, talent.MaterialCost);
 
     public void Init()
     {

@@ -1,0 +1,39 @@
+using Wallwarden.Game;
+using Wallwarden.Tests.Desktop;
+
+namespace Wallwarden.Tests.Game.Events;
+
+/// <summary>Each case spoils a copy of the shipped content by replacing a text wherever it stands.</summary>
+public sealed class PayoutContentTests : IDisposable
+{
+    private readonly ScratchFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("\"Reward\": \"Rewards/BossCoin\"", "\"Reward\": \"Rewards/Coins\"", "'BossCoin' is spent, but nothing pays it out")]
+    [InlineData("\"RewardName\": \"Sun Ray\"", "\"RewardName\": \"Sunray\"", "'Sun Ray' is spent, but nothing pays it out")]
+    [InlineData("Rewards/RandomArmor", "Rewards/Piece", "StageOffers.json: Data[0].Rewards[0].EquipReward: there is no item ''")]
+    [InlineData("\"RequiredStage\": 3,", "\"RequiredStage\": 99,", "StageOffers.json: Data[1].RequiredStage: names no level")]
+    [InlineData("\"RequiredStage\": 3,", "\"RequiredStage\": 1,", "StageOffers.json: Data: '1' is used 2 times")]
+    [InlineData("\"coins_cart\"", "\"gems_handful\"", "Shop.json: InappID: 'gems_handful' is used 2 times")]
+    public void Content_that_would_cheat_the_player_is_refused(string text, string spoiled, string error)
+    {
+        Copy("assets", content => content);
+        Copy("config", content => content.Replace(text, spoiled));
+
+        var errors = Assert.Throws<ContentException>(() => GameContent.Load(_folder.Root)).Errors;
+
+        Assert.Contains(errors, line => line.EndsWith(error, StringComparison.Ordinal));
+    }
+
+    private void Copy(string folder, Func<string, string> edit)
+    {
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, folder), "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(_folder.Root, Path.GetRelativePath(AppContext.BaseDirectory, file)));
+            copy.Directory!.Create();
+            File.WriteAllText(copy.FullName, edit(File.ReadAllText(file)));
+        }
+    }
+}
