@@ -5,7 +5,7 @@ namespace Wallwarden.Tests.Game.Events;
 internal static class Interruptions
 {
     /// <summary>Cuts short whatever the menu is showing, and comes back to the menu.</summary>
-    /// <param name="how">"close" taps the control named <paramref name="close"/>; the others are "leave", "quit" and "kill".</param>
+    /// <param name="how">"leave", "quit", "kill", or "close", which taps <paramref name="close"/>.</param>
     public static Driver Interrupt(this Driver game, string how, string close)
     {
         switch (how)

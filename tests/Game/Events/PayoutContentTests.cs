@@ -11,7 +11,7 @@ public sealed class PayoutContentTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Theory]
-    [InlineData("\"Reward\": \"Rewards/BossCoin\"", "\"Reward\": \"Rewards/Coins\"", "'BossCoin' is spent, but nothing pays it out")]
+    [InlineData("\"RewardName\": \"Castle\"", "\"RewardName\": \"Keep\"", "'Castle' is spent, but nothing pays it out")]
     [InlineData("\"RewardName\": \"Sun Ray\"", "\"RewardName\": \"Sunray\"", "'Sun Ray' is spent, but nothing pays it out")]
     [InlineData("Rewards/RandomArmor", "Rewards/Piece", "StageOffers.json: Data[0].Rewards[0].EquipReward: there is no item ''")]
     [InlineData("\"RequiredStage\": 3,", "\"RequiredStage\": 99,", "StageOffers.json: Data[1].RequiredStage: names no level")]
@@ -29,9 +29,10 @@ public sealed class PayoutContentTests : IDisposable
 
     private void Copy(string folder, Func<string, string> edit)
     {
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, folder), "*", SearchOption.AllDirectories))
+        var shipped = Path.Combine(AppContext.BaseDirectory, folder);
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
         {
-            var copy = new FileInfo(Path.Combine(_folder.Root, Path.GetRelativePath(AppContext.BaseDirectory, file)));
+            var copy = new FileInfo(Path.Combine(_folder.Root, folder, Path.GetRelativePath(shipped, file)));
             copy.Directory!.Create();
             File.WriteAllText(copy.FullName, edit(File.ReadAllText(file)));
         }

@@ -62,7 +62,8 @@ public sealed class WheelTests : IDisposable
     public void The_free_spin_returns_after_four_local_hours_and_without_a_ticket_nothing_spins_before()
     {
         _game.Clock.ZoneOffset = TimeSpan.FromHours(5);
-        _game.Holding("WheelTickets", 0).Holding("WheelOwedSlot", 99).LaunchToMenu().Tap("Lobby/Wheel").Tap("FreeSpin", thenWait: 0);
+        _game.Holding("WheelTickets", 0).Holding("WheelOwedSlot", 99).LaunchToMenu();
+        _game.Tap("Lobby/Wheel").Tap("FreeSpin", thenWait: 0);
         Assert.StartsWith("03/02/2026 18:00:0", SaveController.GetString("WheelFreeTime"));
         Assert.Contains("03:59:59", _game.Screen.TextsOf("WheelMenu"));
 
@@ -83,9 +84,8 @@ public sealed class WheelTests : IDisposable
     {
         const int Spins = 4000;
         var coins = Config.Load<RewardType>("Rewards/Coins");
-        var wheel = new WheelController(
-            new() { Entries = [.. weights.Select((weight, slot) => new WheelRewardEntry { Reward = new(coins, slot), Weight = weight })] },
-            items: []);
+        var entries = weights.Select((weight, slot) => new WheelRewardEntry { Reward = new(coins, slot), Weight = weight });
+        var wheel = new WheelController(new() { Entries = [.. entries] }, items: []);
 
         var picks = Enumerable.Range(0, Spins).Select(_ => wheel.SelectWeighted().Reward.Amount).ToList();
 

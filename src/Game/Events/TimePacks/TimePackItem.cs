@@ -7,8 +7,12 @@ namespace Wallwarden.Game.Events.TimePacks;
 /// <param name="freeState">The button's face on the pack that asks for an advertisement.</param>
 /// <param name="plainState">Its face on the others.</param>
 public sealed class TimePackItem(
-    ChunkyButton buyButton, IReadOnlyList<UIRewardItem> rewardItems, Label attemptText, Node freeState, Node plainState, Node takenMark)
-    : Component
+    ChunkyButton buyButton,
+    IReadOnlyList<UIRewardItem> rewardItems,
+    Label attemptText,
+    Node freeState,
+    Node plainState,
+    Node takenMark) : Component
 {
     private readonly ChunkyButton _buyButton = buyButton;
     private readonly IReadOnlyList<UIRewardItem> _rewardItems = rewardItems;

@@ -39,8 +39,9 @@ public sealed class TimeSpectialPackMenu(Group canvas, IReadOnlyList<TimePackSec
 
     protected override void OnStart() => Init();
 
-    /// <summary>Builds a section, and moves it on by one offer whenever a period has passed, however long ago that was.</summary>
-    private static IEnumerable<Wait> Rotate(TimePackSection section, string name, IReadOnlyList<TimePackConfig> configs, TimeSpan period)
+    /// <summary>Builds a section, and moves it on by one offer when a period, or several, have passed.</summary>
+    private static IEnumerable<Wait> Rotate(
+        TimePackSection section, string name, IReadOnlyList<TimePackConfig> configs, TimeSpan period)
     {
         var (indexKey, timeKey) = ($"time_pack_{name}_index", $"time_pack_{name}_last_update");
         section.Init(configs.ElementAtOrDefault(SaveController.GetInt(indexKey)) ?? configs[0], period);

@@ -42,5 +42,6 @@ public sealed class Chest(ChestData data, Func<int> rollRarity)
         ShopRewardScreen.Instance.Open(pieces, _chestIcon);
     }
 
-    private LevelRewardEntry RollPiece() => RewardGenerator.NewPiece(_defaultReward, Dice.Pick(_equipItems.AllItems), rollRarity());
+    private LevelRewardEntry RollPiece() =>
+        RewardGenerator.NewPiece(_defaultReward, Dice.Pick(_equipItems.AllItems), rollRarity());
 }

@@ -19,7 +19,7 @@ public sealed record ChestData : IChecked
     public void Check(Checker check)
     {
         check.That(Key.Type == RewardType.CurrancyType.key, nameof(Key), "must be a key");
-        check.That(DefaultReward.Type == RewardType.CurrancyType.Equipment, nameof(DefaultReward), "must be of the type Equipment");
+        check.That(DefaultReward.Type == RewardType.CurrancyType.Equipment, nameof(DefaultReward), "must be equipment");
     }
 }
 

@@ -47,7 +47,8 @@ internal static class ChestLayout
                 new Label(data.Title, Theme.Caption(48)).At(Anchor.Top, 0, 22),
                 Odds(data.RewardConfig).At(0, 44),
                 new Column(20).At(Anchor.Bottom, 0, -30).With(Sized(key, watch, gems)))
-            .Having(new ChestShopItem(data, type, keyButton: key, adsButton: watch, gemButton: gems, keyText: keys, gemText: price));
+            .Having(new ChestShopItem(
+                data, type, keyButton: key, adsButton: watch, gemButton: gems, keyText: keys, gemText: price));
     }
 
     private static (Button Button, Label Count) KeyButton(ChestData data)
@@ -58,7 +59,8 @@ internal static class ChestLayout
 
     private static Row ButtonRow(params Node[] buttons) => new Row(26).With(Sized(buttons));
 
-    private static IEnumerable<Node> Sized(params Node[] buttons) => buttons.Select(button => button.Sized(ButtonWidth, ButtonHeight));
+    private static IEnumerable<Node> Sized(params Node[] buttons) =>
+        buttons.Select(button => button.Sized(ButtonWidth, ButtonHeight));
 
     /// <summary>The chance of each rarity that the chest can give, on that rarity's colour.</summary>
     private static Row Odds(ChestRewardConfig config) => new Row(10).With(

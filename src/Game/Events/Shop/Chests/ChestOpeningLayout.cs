@@ -30,7 +30,8 @@ internal static class ChestOpeningLayout
         Colors = [Color.White, Theme.Gold, Theme.Cyan],
     };
 
-    private static readonly ParticleStyle Ring = new("fx/ring") { Burst = 1, Size = (300, 300), EndScale = 4, Colors = [Theme.Gold] };
+    private static readonly ParticleStyle Ring =
+        new("fx/ring") { Burst = 1, Size = (300, 300), EndScale = 4, Colors = [Theme.Gold] };
 
     private static readonly ParticleStyle Stars = new("fx/star")
     {

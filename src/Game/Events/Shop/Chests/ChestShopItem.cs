@@ -4,8 +4,13 @@ namespace Wallwarden.Game.Events.Shop.Chests;
 
 /// <summary>A chest on offer for gems, and for keys or, while the player has none, an advertisement.</summary>
 public sealed class ChestShopItem(
-    ChestData data, ChestShopItem.ChestType chestType, Button keyButton, Button adsButton, Button gemButton, Label keyText, Label gemText)
-    : Component
+    ChestData data,
+    ChestShopItem.ChestType chestType,
+    Button keyButton,
+    Button adsButton,
+    Button gemButton,
+    Label keyText,
+    Label gemText) : Component
 {
     private const string Placement = "reward_chest";
 

@@ -15,6 +15,7 @@ public sealed class LimitedTreasureChestPanel(
 {
     private const int OpeningLevelIndex = 3;
     private const int FeaturedDays = 7;
+    private const int TopRarity = EquipmentInstanceData.TopRarity;
 
     private readonly Label _timerText = timerText;
     private readonly Label _btnKeysText = btnKeysText;
@@ -61,7 +62,7 @@ public sealed class LimitedTreasureChestPanel(
         {
             if (_equipItems.Find(id) is { } item)
             {
-                var piece = new EquipmentInstanceData { Id = id, EquipmentItemId = id, Rarity = EquipmentInstanceData.TopRarity };
+                var piece = new EquipmentInstanceData { Id = id, EquipmentItemId = id, Rarity = TopRarity };
                 tile.Init(item, piece, isActive: false);
                 tile.Node.Active = true;
             }
@@ -70,8 +71,8 @@ public sealed class LimitedTreasureChestPanel(
 
     public void UpdateCurrentEquipmentSet()
     {
-        _currentEquipmentIds =
-            [.. _equipItems.AllItems.OrderBy(item => item.Type).GroupBy(item => item.Type).Select(slot => Dice.Pick([.. slot]).Id)];
+        var slots = _equipItems.AllItems.GroupBy(item => item.Type).OrderBy(slot => slot.Key);
+        _currentEquipmentIds = [.. slots.Select(slot => Dice.Pick([.. slot]).Id)];
         SaveCurrentEquipmentIds();
     }
 
@@ -123,7 +124,7 @@ public sealed class LimitedTreasureChestPanel(
     {
         _progress = (_progress + 1) % _progressMax;
         SaveProgress();
-        return _progress == 0 ? EquipmentInstanceData.TopRarity : _chestRewardConfig.GetWeightedRandomIndex();
+        return _progress == 0 ? TopRarity : _chestRewardConfig.GetWeightedRandomIndex();
     }
 
     private void ShowTimeLeft() =>

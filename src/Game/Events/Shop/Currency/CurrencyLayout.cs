@@ -30,8 +30,10 @@ internal static class CurrencyLayout
             .Having(new InappCurrencyItem(pack, button, count.Label, countFirstText: extra, priceText: price, badge));
     }
 
-    private static Framed Badge(Label amount, string when) => new Framed(
-        new Box(Theme.Outlined(Theme.Red, 100) with { OutlineWidth = 4 }),
-        new Row(0) { Padding = new Insets(18, 8, 18, 8) }.With(new Label("+", amount.Style), amount, new Label(when, amount.Style)))
-        .Named("Badge");
+    private static Framed Badge(Label amount, string when)
+    {
+        var text = new Row(0) { Padding = new Insets(18, 8, 18, 8) }
+            .With(new Label("+", amount.Style), amount, new Label(when, amount.Style));
+        return new Framed(new Box(Theme.Outlined(Theme.Red, 100) with { OutlineWidth = 4 }), text).Named("Badge");
+    }
 }

@@ -25,7 +25,7 @@ public sealed record InappCurrencyData : IChecked
 
     public required Sprite Icon { get; init; }
 
-    /// <summary>The flag that ends the pack's doubling. Only packs that are handed over set it: the others double every time.</summary>
+    /// <summary>The flag that ends the doubling. Only free packs set it: the others double every time.</summary>
     public string TakenKey => "inapp_" + InappID;
 
     public void Check(Checker check)

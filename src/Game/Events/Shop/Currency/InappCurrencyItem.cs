@@ -4,7 +4,8 @@ namespace Wallwarden.Game.Events.Shop.Currency;
 /// <param name="countFirstText">The extra amount on the badge.</param>
 /// <param name="firstTakeBadge">Shown while the pack pays double.</param>
 public sealed class InappCurrencyItem(
-    InappCurrencyData data, Button button, Label countText, Label? countFirstText, Label? priceText, Node? firstTakeBadge) : Component
+    InappCurrencyData data, Button button, Label countText, Label? countFirstText, Label? priceText, Node? firstTakeBadge)
+    : Component
 {
     private readonly Label _countText = countText;
     private readonly Label? _countFirstText = countFirstText;

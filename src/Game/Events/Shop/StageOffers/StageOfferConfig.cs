@@ -35,7 +35,8 @@ public sealed record StageOfferConfig : IChecked
         var levels = resources.TryLoad<LevelConfig>(LevelConfig.Path)?.Data.Count ?? int.MaxValue;
         foreach (var (index, offer) in (resources.TryLoad<StageOfferConfig>(Path)?.Data ?? []).Index())
         {
-            resources.Check(Path)[nameof(Data)][index].That(offer.RequiredStage <= levels, nameof(offer.RequiredStage), "names no level");
+            resources.Check(Path)[nameof(Data)][index].That(
+                offer.RequiredStage <= levels, nameof(offer.RequiredStage), "names no level");
         }
     }
 

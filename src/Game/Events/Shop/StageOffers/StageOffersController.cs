@@ -2,7 +2,7 @@ using Wallwarden.Game.Core.Levels;
 
 namespace Wallwarden.Game.Events.Shop.StageOffers;
 
-/// <summary>Shows the offers that the player's wins have opened, one at a time. With none to show it gives up its room.</summary>
+/// <summary>Shows the offers that the player's wins have opened, one at a time. With none it gives up its room.</summary>
 public sealed class StageOffersController(
     StageOfferConfig config, Func<StageOfferItem> template, Node itemsParent, Button leftButton, Button rightButton) : Component
 {
@@ -55,7 +55,8 @@ public sealed class StageOffersController(
     private static bool IsAvailable(StageOfferData offer)
     {
         var level = SceneTransitionData.Instance.LevelConfig.Data[offer.RequiredStage - 1];
-        return (offer.RequiredStage == 1 || SaveController.IsLevelComplete(level.Title)) && !SaveController.GetFlag(offer.TakenKey);
+        var isReached = offer.RequiredStage == 1 || SaveController.IsLevelComplete(level.Title);
+        return isReached && !SaveController.GetFlag(offer.TakenKey);
     }
 
     private void Show(int index)
