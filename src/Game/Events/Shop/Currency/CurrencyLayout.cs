@@ -22,10 +22,10 @@ internal static class CurrencyLayout
             _ => (new ChunkyButton("Buy", Tone.Green, "Free"), (Label?)null),
         };
 
-        return Panels.Card(color, 36).Named(pack.InappID).Sized(width, 520)
+        return Panels.Card(color, 36).Named(pack.InappID).Sized(width, 540)
             .With(
-                Panels.Showcase(pack.Icon, 236).At(0, -124),
-                new Column(4).At(0, 56).With(count, badge),
+                Panels.Showcase(pack.Icon, 236).At(0, -130),
+                new Column(4).At(0, 52).With(count, badge),
                 button.Sized(Math.Min(380, width - 44), 112).At(Anchor.Bottom, 0, -26))
             .Having(new InappCurrencyItem(pack, button, count.Label, countFirstText: extra, priceText: price, badge));
     }
