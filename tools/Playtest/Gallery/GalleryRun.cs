@@ -7,6 +7,7 @@ public static class GalleryRun
     [
         ("startup", StartupChapter.Take),
         ("publisher", PublisherChapter.Take),
+        ("battle", BattleChapter.Take),
         ("menu", MenuChapter.Take),
         ("passes", PassesChapter.Take),
         ("boss-event", BossEventChapter.Take),

@@ -4,7 +4,7 @@ namespace Wallwarden.Playtest.Scripting;
 public sealed class Script(Driver driver, TextWriter output)
 {
     public const string Summary =
-        "tap NAME, type TEXT, wait SECONDS, clock HOURS, restart, won LEVELS, set KEY VALUE, get KEY, ui, shot FILE.";
+        "tap NAME, type TEXT, wait SECONDS, autoplay, clock HOURS, restart, won LEVELS, set KEY VALUE, get KEY, ui, shot FILE.";
 
     private bool _isLaunched;
 
@@ -43,6 +43,7 @@ public sealed class Script(Driver driver, TextWriter output)
             "tap" => () => Game.Tap(argument),
             "type" => () => Game.Type(argument),
             "wait" => () => Game.Wait(Number(argument)),
+            "autoplay" => () => new Autoplay(Game).ToTheEnd(),
             "clock" => () => driver.Clock.Advance(TimeSpan.FromHours(Number(argument))),
             "restart" => Launch,
             "won" => () => driver.HavingWon((int)Number(argument)),

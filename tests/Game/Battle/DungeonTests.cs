@@ -1,0 +1,49 @@
+using Wallwarden.Game.Battle.Castle;
+using Wallwarden.Game.Battle.Session;
+using static Wallwarden.Tests.Game.Battle.Staging;
+
+namespace Wallwarden.Tests.Game.Battle;
+
+public sealed class DungeonTests
+{
+    [Fact]
+    public void TheRunLastsItsTimeAndStoresItsDamage()
+    {
+        using var game = new Driver().HavingWon(5).Holding("BossMaxDamage", "7").LaunchToDungeon();
+        var (dungeon, player, start) = (Config.Load<DungeonConfig>(DungeonConfig.Path), new Autoplay(game), game.World.Time);
+
+        player.ToTheEnd();
+
+        Assert.Equal(360, game.World.Time - start, tolerance: 0.1);
+        Assert.Equal(["00:00"], game.Screen.TextsOf("Timer"));
+        Assert.Equal(dungeon.Picks + dungeon.Session.MaxLvl, player.Taken.Count);
+        Assert.Equal(100, game.Find<CastleEntity>().GetNormalizedHP());
+
+        var damage = SaveController.GetBossTodayDamage();
+        Assert.True(damage > 10_000);
+        Assert.Equal(damage, SaveController.GetBossMaxDamage());
+        Assert.Contains($"{damage}", game.Screen.TextsOf("End"));
+        Assert.Equal(Session.Kills, game.Store.GetInt("QuestProgress_KillZombie", 0));
+        Assert.Contains("\"result\":\"win\",\"time\":360,\"progress\":100", Assert.Single(game.Finishes()));
+        game.Tap("End/Continue").WaitForScene(SceneNames.MainMenu);
+    }
+
+    [Theory]
+    [InlineData(1e8f, 100_001_000)]
+    [InlineData(1e10f, int.MaxValue)]
+    public void SmallHitsStillCountOnALargeTotalAndTheBestRunStands(float opening, long stored)
+    {
+        using var game = new Driver().HavingWon(5).Holding("BossMaxDamage", "9000000000").LaunchToDungeon()
+            .WithWaves(Waves(Wave(999, Some("Walker", 1, 0))));
+
+        Session.AddDmg(opening);
+        for (var hit = 0; hit < 1000; hit++)
+        {
+            Session.AddDmg(1);
+        }
+
+        new Autoplay(game).ToTheEnd();
+
+        Assert.Equal((stored, 9_000_000_000), (SaveController.GetBossTodayDamage(), SaveController.GetBossMaxDamage()));
+    }
+}

@@ -1,0 +1,150 @@
+using Wallwarden.Game.Battle.Castle;
+using Wallwarden.Game.Battle.Effects;
+using Wallwarden.Game.Battle.Enemies;
+using Wallwarden.Game.Battle.Waves;
+using Wallwarden.Game.Battle.Weapons;
+using static Wallwarden.Tests.Game.Battle.Staging;
+
+namespace Wallwarden.Tests.Game.Battle;
+
+public sealed class EnemyTests
+{
+    [Fact]
+    public void AWaveMergesItsListsInTimeAndKeepsTheirKindsInOrder()
+    {
+        using var game = Against(() => Waves(Wave(1, Some("Walker", 2, 4), Some("Mummy", 2, 2)), Wave(1, Some("Bat", 1, 0))));
+        string[] kinds = ["Walker", "Walker", "Mummy", "Mummy", "Bat"];
+        int[] aliveEachSecond = [0, 2, 3, 4, 4, 4, 5];
+
+        foreach (var count in aliveEachSecond)
+        {
+            game.Wait(0.5);
+            Assert.Equal(kinds.Take(count).Select(Battles.Enemy), Alive.Select(enemy => enemy.Config));
+            game.Wait(0.5);
+        }
+    }
+
+    [Fact]
+    public void ADeathRemovesTheEnemyThatDiedAndNoOtherOfItsKind()
+    {
+        using var game = Against("Walker", "Walker", "Walker");
+        var (first, second, third) = (Alive[0], Alive[1], Alive[2]);
+        (first.Node.Position, third.Node.Position) = (new Vector2(1, 0), new Vector2(-1, 0));
+
+        second.Slay();
+        second.Slay();
+
+        Assert.Equal([first, third], Alive);
+        Assert.Same(first, EnemyConteiner.Instance.GetTarget());
+        Assert.Equal(1, Session.Kills);
+    }
+
+    [Theory]
+    [InlineData("Golem", SkillDMGType.Explose, 10 * 3 * 2 * 1.6f)]
+    [InlineData("Golem", SkillDMGType.Electric, 10 * 3 * 2 * 0.5f)]
+    [InlineData("Pharaoh", SkillDMGType.Firearm, 10 * 3 * 2)]
+    [InlineData("Looter", SkillDMGType.Firearm, 10 * 2)]
+    public void AHitIsScaledByClassCriticalAndType(string kind, SkillDMGType type, float expected)
+    {
+        using var game = Against(
+            () => Waves(Wave(0, Some(kind, 1, 0))), waves => waves.InitParams(critDMG: 2, critChance: 1, elitDMG: 3)).Wait(0.1);
+
+        Assert.Equal(expected, Alive[0].DamageOf(10, type), tolerance: 0.01f);
+        Assert.Contains($"{(int)expected}", game.Screen.Texts);
+    }
+
+    [Fact]
+    public void ReleasedEnemiesAreAsToughAsTheLevelAndTakeThePlayersBonuses()
+    {
+        using var game = Against(
+            () => Waves(Wave(0, Some("Slime", 1, 0))) with { HPMultiplyer = 4 },
+            waves => waves.InitParams(critDMG: 2, critChance: 1, elitDMG: 1)).Wait(0.1);
+
+        Alive[0].Slay();
+
+        Assert.Equal(3, Alive.Count);
+        Assert.All(Alive, enemy => Assert.Equal(4 * Battles.Enemy("Slimelet").Health, enemy.Health));
+        Assert.Equal(10, Alive[0].DamageOf(5, SkillDMGType.Firearm));
+    }
+
+    [Theory]
+    [InlineData("Walker", 3, -5.5f, -5)]
+    [InlineData("Archer", 3, -1.5f, -1)]
+    [InlineData("Bomber", 1, -5.5f, -5)]
+    public void EachBehaviourStopsAtItsDistanceAndHurtsTheCastle(string kind, int hits, float lowest, float highest)
+    {
+        using var game = Against(() => Waves(Wave(0, Some(kind, 1, 0)), Wave(999, Some("Walker", 1, 0)))).Wait(0.1);
+        var (enemy, castle) = (Alive[0], game.Find<CastleEntity>());
+
+        game.WaitUntil(() => castle.Health < 3000, "the first blow", 30).Wait((2 * enemy.Config.Cooldown) + 0.1);
+
+        Assert.Equal(3000 - (hits * enemy.Config.DMG), castle.Health);
+        Assert.InRange(enemy.Position.Y, lowest, highest);
+        Assert.Equal(kind == "Bomber" ? 1 : 0, Session.Kills);
+    }
+
+    [Fact]
+    public void ANewSlowReplacesTheOldAndBurnsRunSideBySide()
+    {
+        using var game = Against("Walker");
+        var enemy = Alive[0];
+        var (top, health) = (enemy.Position.Y, enemy.Health);
+
+        enemy.ApplySubDMG(2, SkillDMGType.Fire, duration: 3.5f, delay: 1);
+        enemy.ApplySubDMG(5, SkillDMGType.Cold, duration: 2, delay: 1);
+        enemy.MovementController.Slow(duration: 4, effect: 0.5f);
+        game.Wait(2);
+        enemy.MovementController.Slow(duration: 1, effect: 0.8f);
+        game.Wait(3);
+
+        Assert.Equal(((2 * 0.5f) + 0.8f + 2) * enemy.Config.Speed, top - enemy.Position.Y, tolerance: 0.03f);
+        Assert.Equal((3 * 2) + (2 * 5), health - enemy.Health);
+        Assert.Null(enemy.Node.Find<SubDMGComponent>());
+    }
+
+    [Fact]
+    public void HitNumbersGoInRealTimeAndAreUsedAgain()
+    {
+        using var game = Against("Dragon").Tap("Pause");
+        var texts = HitPopupPool.Instance.Node.Children;
+
+        for (var burst = 0; burst < 2; burst++)
+        {
+            for (var hit = 0; hit < 60; hit++)
+            {
+                Alive[0].MakeDMG(1, SkillDMGType.Firearm);
+            }
+
+            game.Wait(1.2);
+            Assert.Equal(60, texts.Count(text => text.Active));
+            game.Wait(0.2);
+            Assert.DoesNotContain(texts, text => text.Active);
+        }
+
+        Assert.Equal(60, texts.Count);
+    }
+
+    [Fact]
+    public void ACrowdOfThreeHundredUnderFireAllocatesLittle()
+    {
+        const int Frames = 600;
+
+        using var game = new Driver().HavingWon(1).Holding("PrivilegeCardBattleCard", 1).LaunchToBattle()
+            .WithWaves(Waves(Wave(0, Some("Walker", 200, 4), Some("Archer", 100, 4))) with { HPMultiplyer = 1000 });
+        game.Find<CastleEntity>().DisableDamage();
+        game.Wait(4);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            for (var hit = 0; hit < 20; hit++)
+            {
+                Alive[((frame * 20) + hit) % 300].MakeDMG(10 + hit, SkillDMGType.Fire);
+            }
+
+            game.Step();
+        }
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 8 * 1024);
+    }
+}

@@ -1,0 +1,225 @@
+using Wallwarden.Game.Battle.Cards;
+using Wallwarden.Game.Battle.Castle;
+using Wallwarden.Game.Battle.Ending;
+using Wallwarden.Game.Core.Levels;
+using Wallwarden.Game.Progression.Rewards;
+using static Wallwarden.Tests.Game.Battle.Staging;
+
+namespace Wallwarden.Tests.Game.Battle;
+
+public sealed class SessionTests
+{
+    private static LevelData SecondLevel => SceneTransitionData.Instance.LevelConfig.Data[1];
+
+    private static int Coins => CoinsOf(SecondLevel);
+
+    [Fact]
+    public void ANewPlayerIsTaughtWinsTheDesertAndIsPaid()
+    {
+        using var game = new Driver().HavingWon(0).Holding("has_tutorial_0_0", 1).LaunchToBattle().Wait(10);
+        var level = SceneTransitionData.Instance.SelectedLevelData;
+        Assert.InRange(Session.Seconds, 2, 3);
+        Assert.False(game.CanTap("Pause"));
+
+        game.Tap("Defend").Tap("Pause");
+        Assert.False(game.CanTap("Home"));
+        game.Tap("Resume").WaitUntil(() => SkillSelectionUI.Instance.IsOpen, "the first cards", 12);
+        Assert.Contains("Tap a card to grow stronger", game.Wait(1).Screen.Texts);
+        new Autoplay(game).ToTheEnd();
+
+        Assert.Contains("Victory!", game.Screen.Texts);
+        Assert.InRange(Session.Seconds, 120, 300);
+        Assert.Equal(game.Find<CastleEntity>().GetNormalizedHP(), SaveController.GetLvlResult("Desert"));
+        Assert.Equal(CoinsOf(level), SaveController.GetMoney());
+        Assert.InRange(game.Store.GetInt("PiggyBankGems", 0), 50, 149);
+        Assert.Equal(level.EnemyGenerator.Entries.Sum(entry => entry.Count), game.Store.GetInt("QuestProgress_KillZombie", 0));
+        Assert.Equal(1, game.Store.GetInt("QuestProgress_killElite", 0));
+        Assert.Equal(0, game.Store.GetInt("has_tutorial_0_0", 1));
+
+        game.Tap("End/Continue").WaitForScene(SceneNames.MainMenu);
+        Assert.Equal(1, SceneTransitionData.Instance.SelectedLevel);
+        Assert.Contains("\"level_number\":1,\"level_name\":\"Desert\"", Assert.Single(game.Finishes()));
+    }
+
+    [Fact]
+    public void ALossPaysAFifthAndCompletesNothing()
+    {
+        using var game = new Driver().HavingWon(1).LaunchToBattle().Disarmed();
+
+        new Autoplay(game).ToTheEnd();
+
+        Assert.Contains("Defeat", game.Screen.Texts);
+        Assert.Equal(Coins / 5, SaveController.GetMoney());
+        Assert.Equal(1, SaveController.GetMaterial("Talent"));
+        Assert.False(SaveController.IsLevelComplete(SecondLevel.Title));
+        Assert.InRange(game.Store.GetInt("PiggyBankGems", -1), 0, 49);
+        Assert.Contains("\"result\":\"lose\"", Assert.Single(game.Finishes()));
+        game.Tap("End/Continue").WaitForScene(SceneNames.MainMenu);
+        Assert.Equal(1, SceneTransitionData.Instance.SelectedLevel);
+    }
+
+    [Fact]
+    public void TheSameSeedPlaysTheSameBattle()
+    {
+        Assert.Equal(Play(seed: 7), Play(seed: 7));
+        Assert.NotEqual(Play(seed: 7), Play(seed: 8));
+
+        static string Play(int seed)
+        {
+            using var game = new Driver(seed).HavingWon(0).LaunchToBattle();
+            var player = new Autoplay(game);
+            player.ToTheEnd();
+            return $"{game.World.Frame} {game.Find<CastleEntity>().Health} {string.Join(',', player.Taken.Select(card => card.Title))}";
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1497, 49)]
+    [InlineData(3000, 100)]
+    public void AWinStoresTheHealthLeftAndNeverNothing(float health, int stored)
+    {
+        using var game = Against("Walker");
+        game.Find<CastleEntity>().Damage(3000 - health);
+
+        Alive[0].Slay();
+
+        Assert.Equal(stored, SaveController.GetLvlResult(SecondLevel.Title));
+    }
+
+    [Fact]
+    public void ABomberThatTakesTheCastleWithItIsOneLoss()
+    {
+        using var game = Against("Bomber");
+        game.Find<CastleEntity>().Damage(2999);
+
+        new Autoplay(game).ToTheEnd();
+
+        Assert.False(SaveController.IsLevelComplete(SecondLevel.Title));
+        Assert.Equal(Coins / 5, SaveController.GetMoney());
+        Assert.Single(game.Finishes());
+    }
+
+    [Fact]
+    public void NothingCoversResumesOrRepeatsTheEnd()
+    {
+        using var game = Against("Brute");
+
+        Alive[0].Slay();
+        Session.AddKill(attractToLvl: true);
+        Session.LvlUp();
+        SkillSelectionUI.Instance.OpenReward();
+        Session.ResumeGame();
+        game.Find<CastleEntity>().Damage(9999);
+        game.Wait(1);
+
+        Assert.Equal(["End/Double", "End/Continue"], game.Screen.Controls.Select(Screen.PathOf));
+        Assert.False(game.Screen.Shows("Cards"));
+        Assert.Equal(0, game.World.TimeScale);
+        Assert.Equal(Coins, SaveController.GetMoney());
+        Assert.Equal(2, SceneTransitionData.Instance.SelectedLevel);
+    }
+
+    [Fact]
+    public void ReleasedEnemiesNeitherWinEarlyNorFillTheLevelBar()
+    {
+        using var game = Against(() => Waves(Wave(0, Some("Slime", 1, 0)), Wave(5, Some("Walker", 1, 0)))).Wait(0.1);
+
+        while (Alive.Count > 0)
+        {
+            Alive[0].Slay();
+        }
+
+        Assert.Equal((4, 0, false), (Session.Kills, Session.Lvl, Session.IsOver));
+        game.Wait(5.1);
+        Alive[0].Slay();
+        Assert.Contains("\"progress\":250", Assert.Single(game.Finishes()));
+    }
+
+    [Fact]
+    public void ALevelUpHealsAndOffersCardsUnlessItsKillWins()
+    {
+        using var game = new Driver().HavingWon(1).LaunchToBattle().Disarmed();
+        var marks = Session.Config.LvlUpKills;
+        game.WithWaves(Waves(Wave(0, Some("Walker", marks[0] + marks[1], 0)))).WaitForScene(SceneNames.BattleField);
+        var castle = game.Find<CastleEntity>();
+        Session.SetHPUp(150);
+        castle.Damage(1000);
+
+        Alive.Take(marks[0]).ToList().ForEach(Staging.Slay);
+        Assert.Equal((2150, true), (castle.Health, Session.IsStopped));
+        Assert.Contains("Lvl.2", game.Screen.Texts);
+
+        game.Tap("Card0");
+        Alive.ToList().ForEach(Staging.Slay);
+        Assert.Equal((1, true), (Session.Lvl, Session.IsOver));
+    }
+
+    [Fact]
+    public void TheDoubledPayoutTotalsTwiceAndIsPaidOnce()
+    {
+        using var game = Against("Walker");
+        Alive[0].Slay();
+
+        game.Wait(0.5).Tap("Double").SkipAd();
+        Assert.Equal(Coins, SaveController.GetMoney());
+
+        game.Wait(2).Tap("Double").WatchAd(thenWait: 2);
+        game.Find<EndGameMenu>().OnFinishAds(true);
+
+        Assert.Equal(2 * Coins, SaveController.GetMoney());
+        Assert.Contains($"x{2 * Coins}", game.Screen.TextsOf("End"));
+        Assert.Equal(1, game.Store.GetInt("QuestProgress_Collect2XReward", 0));
+        Assert.False(game.CanTap("Double"));
+        Assert.Equal(0, game.World.TimeScale);
+    }
+
+    [Fact]
+    public void TheSpeedButtonOffersTheCardAndTheBattleWaitsBehindItsGems()
+    {
+        using var game = Against("Walker");
+
+        Assert.Equal(0, game.Tap("Speed").World.TimeScale);
+        Assert.Equal(1, game.Tap("Offer/Close").World.TimeScale);
+        Assert.Equal(0, game.Tap("Speed").Tap("Offer/Take").World.TimeScale);
+        Assert.Equal(2, game.Tap("Rewards/Continue").World.TimeScale);
+
+        Assert.Equal(["x1", "x1.5", "x2"], Enumerable.Range(0, 3).Select(_ => game.Tap("Speed").Screen.TextsOf("Speed")[0]));
+    }
+
+    [Fact]
+    public void AWonLevelStartsFasterAndTogglesWithoutAnOffer()
+    {
+        using var game = new Driver().HavingWon(int.MaxValue).LaunchToBattle().WaitForScene(SceneNames.BattleField);
+
+        float[] speeds = [game.World.TimeScale, game.Tap("Speed").World.TimeScale, game.Tap("Speed").World.TimeScale];
+
+        Assert.Equal([1.5f, 1, 1.5f], speeds);
+    }
+
+    [Fact]
+    public void LeavingFromThePauseEndsTheBattleWithoutPay()
+    {
+        using var game = Against("Walker").Tap("Pause").Tap("Paused/Sound");
+        Assert.Equal(0, game.Audio.Volume);
+
+        game.Tap("Home", thenWait: 0.2);
+        Alive[0].Slay();
+        game.WaitForScene(SceneNames.MainMenu);
+
+        Assert.Equal(0, SaveController.GetMoney());
+        Assert.Equal(1, game.World.TimeScale);
+        Assert.Contains("\"result\":\"leave\"", Assert.Single(game.Finishes()));
+    }
+
+    [Fact]
+    public void ACastleLevelBeyondTheTableCountsAsItsLast()
+    {
+        using var game = new Driver().HavingWon(0).Holding("CastleLvl", 999).LaunchToBattle();
+
+        Assert.Equal(["4000"], game.Screen.TextsOf("Health"));
+    }
+
+    private static int CoinsOf(LevelData level) =>
+        level.Reward.Rewards.Where(entry => entry.Reward.Type == RewardType.CurrancyType.Money).Sum(entry => entry.Amount);
+}

@@ -1,0 +1,79 @@
+using Wallwarden.Game.Battle.Cards;
+using Wallwarden.Game.Battle.Session;
+using Wallwarden.Game.Battle.Weapons;
+
+namespace Wallwarden.Playtest.Driving;
+
+/// <summary>Which card of an offer to take.</summary>
+public delegate SkillCard CardChoice(IReadOnlyList<SkillCard> offer);
+
+/// <summary>Plays the running battle by taps: it closes the lesson, takes cards, and otherwise watches.</summary>
+public sealed class Autoplay(Driver game)
+{
+    private const double LongestBattleSeconds = 1200;
+
+    private readonly GameSessionController _session = game.Find<GameSessionController>();
+    private readonly SkillSelectionUI _cards = game.Find<SkillSelectionUI>();
+
+    public CardChoice Choose { get; init; } = NewWeaponsFirst;
+
+    /// <summary>Whether it sits through an advertisement for a looter's card.</summary>
+    public bool WatchesAds { get; init; }
+
+    public List<SkillCard> Taken { get; } = [];
+
+    public static SkillCard NewWeaponsFirst(IReadOnlyList<SkillCard> offer) =>
+        offer.FirstOrDefault(card => card.CardEffects is [{ Type: SkillCardEffectType.OpenSkill }, ..]) ?? offer[0];
+
+    /// <summary>Plays until the end screen has faded in.</summary>
+    public Driver ToTheEnd() => Until(() => false).Wait(ExtensionsMethods.PanelFadeSeconds);
+
+    /// <summary>Plays until the condition holds or the battle is over.</summary>
+    public Driver Until(Func<bool> condition)
+    {
+        var deadline = game.World.RealTime + LongestBattleSeconds;
+        while (!_session.IsOver && !condition())
+        {
+            if (game.World.RealTime > deadline)
+            {
+                throw new PlaytestException($"The battle does not end.\n{game.Screen}");
+            }
+
+            if (!_session.IsStopped || !Answer())
+            {
+                game.Step();
+            }
+        }
+
+        return game;
+    }
+
+    /// <summary>Deals with whatever has stopped the battle, if it can be reached yet.</summary>
+    private bool Answer()
+    {
+        if (_cards.Offer is { Count: > 0 } offer)
+        {
+            return Take(offer);
+        }
+
+        if (WatchesAds && game.TryTap("Reward/Take", thenWait: 0))
+        {
+            game.WatchAd();
+            return true;
+        }
+
+        return game.TryTap("Reward/Decline", thenWait: 0) || game.TryTap("Tutorial/Defend", thenWait: 0);
+    }
+
+    private bool Take(IReadOnlyList<SkillCardUI> views)
+    {
+        if (!game.Screen.CanReach((Button)views[0].Node))
+        {
+            return false;
+        }
+
+        var choice = Choose([.. views.Select(view => view.Card!)]);
+        Taken.Add(choice);
+        return game.TryTap((Button)views.First(view => view.Card == choice).Node, thenWait: 0);
+    }
+}
