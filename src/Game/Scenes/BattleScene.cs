@@ -13,53 +13,46 @@ using Wallwarden.Game.Progression.Talents;
 namespace Wallwarden.Game.Scenes;
 
 /// <summary>A level's battle and the dungeon: one field, castle and set of weapons, under different rules.</summary>
-internal static class BattleScene
+internal sealed class BattleScene
 {
-    public static IEnumerable<Node> Level() => Build(dungeon: null);
+    private readonly Image _background = new Image().Fill();
+    private readonly Field _field = new Field().Fill();
+    private readonly Node _healthBar;
+    private readonly HudLayout _hud;
+    private readonly SessionParts _parts;
 
-    public static IEnumerable<Node> Dungeon() => Build(Config.Load<DungeonConfig>(DungeonConfig.Path));
-
-    private static IEnumerable<Node> Build(DungeonConfig? dungeon)
+    /// <param name="waves">Null for those of the selected level.</param>
+    private BattleScene(HudLayout hud, EndGameMenu end, EnemyGeneratorConfig? waves, int bossPicks)
     {
-        var background = new Image(dungeon?.Land.LevelBackground).Fill();
-        var field = new Field().Fill();
-        var (castle, healthBar) = CastleLayout.Build(field);
-        var enemies = field.Add(new Actor { Position = Battlefield.WardenFeet }).Attach(new EnemyConteiner());
-        var waves = field.Add(new Actor { Position = new Vector2(0, Battlefield.SpawnY) })
-            .Attach(new EnemyGenerator(enemies, Battlefield.SpawnLine, new EnemyLayout().Build, dungeon?.EnemyGenerator));
-        var cards = Arm(field, waves, dungeon?.Picks ?? 0);
+        _hud = hud;
+        (var castle, _healthBar) = CastleLayout.Build(_field);
+        var enemies = _field.Add(new Actor { Position = Battlefield.WardenFeet }).Attach(new EnemyConteiner());
+        var generator = _field.Add(new Actor { Position = new Vector2(0, Battlefield.SpawnY) })
+            .Attach(new EnemyGenerator(enemies, Battlefield.SpawnLine, new EnemyLayout().Build, waves));
+        _parts = new SessionParts(hud.UI, hud.SpeedText, Arm(_field, generator, bossPicks), castle, end, enemies);
+    }
 
-        var end = dungeon is null ? EndGameLayout.Level() : EndGameLayout.Dungeon();
-        var hud = new HudLayout(isDungeon: dungeon is not null, leave: dungeon is null ? end.LeaveDefault : end.LeaveBoss);
-        var offer = dungeon is null ? BattleCardOfferLayout.Build() : null;
-        var parts = new SessionParts(hud.UI, hud.SpeedText, castle, end, enemies);
-        GameSessionController session = dungeon is null
-            ? new DefaultSessionController(Config.Load<GameSessionConfig>(GameSessionConfig.Path), parts, offer, background)
-            : new BossSessionController(dungeon.Session, parts, dungeon.Land);
-        hud.SpeedButton.Clicked += session.CycleTimeSpeed;
+    public static IEnumerable<Node> Level()
+    {
+        var end = EndGameLayout.Level();
+        var scene = new BattleScene(new HudLayout(isDungeon: false, leave: end.LeaveDefault), end, waves: null, bossPicks: 0);
+        var offer = BattleCardOfferLayout.Build();
+        var config = Config.Load<GameSessionConfig>(GameSessionConfig.Path);
+        var session = new DefaultSessionController(config, scene._parts, offer, scene._background);
 
-        yield return SceneManagers.Build();
-        yield return background;
-        yield return field;
-        yield return HudLayout.HitNumbers();
-        yield return healthBar;
-        yield return WallLayout.Slots().Node;
-        yield return hud.Top;
-        yield return hud.Pause.Node;
-        yield return cards.Node;
-        if (offer is not null)
-        {
-            var rewards = RewardLayout.Screen();
-            rewards.OnClose += session.ResumeGame;
-            yield return BattleTutorialLayout.Build(() => cards.Offer is [_, var middle, _] ? middle.Node : null);
-            yield return offer.Node;
-            yield return rewards.Node;
-        }
+        var rewards = RewardLayout.Screen();
+        rewards.OnClose += session.ResumeGame;
+        var lessons = BattleTutorialLayout.Build(() => scene._parts.Cards.Offer is [_, var middle, _] ? middle.Node : null);
+        return scene.Layers(session, lessons, offer.Node, rewards.Node);
+    }
 
-        yield return end.Node;
-
-        // Last, so that everything it runs has started by then.
-        yield return new Node().Having(session);
+    public static IEnumerable<Node> Dungeon()
+    {
+        var dungeon = Config.Load<DungeonConfig>(DungeonConfig.Path);
+        var end = EndGameLayout.Dungeon();
+        var scene = new BattleScene(new HudLayout(isDungeon: true, leave: end.LeaveBoss), end, dungeon.EnemyGenerator, dungeon.Picks);
+        scene._background.Sprite = dungeon.Land.LevelBackground;
+        return scene.Layers(new BossSessionController(dungeon.Session, scene._parts, dungeon.Land));
     }
 
     /// <summary>Stands the warden on the wall with his weapons and their cards.</summary>
@@ -71,5 +64,27 @@ internal static class BattleScene
         var loadout = new SkillsSystem(weapons.DefaultSkill, warden, Config.Load<TalentsConfig>(TalentsConfig.Path), offers, waves);
         field.Add(warden.Node).Having(loadout).Having(offers);
         return CardScreenLayout.Build(loadout, offers, bossPicks);
+    }
+
+    private IEnumerable<Node> Layers(GameSessionController session, params Node[] popups)
+    {
+        _hud.SpeedButton.Clicked += session.CycleTimeSpeed;
+        return
+        [
+            SceneManagers.Build(),
+            _background,
+            _field,
+            HudLayout.HitNumbers(),
+            _healthBar,
+            WallLayout.Slots().Node,
+            _hud.Top,
+            _hud.Pause.Node,
+            _parts.Cards.Node,
+            .. popups,
+            _parts.EndGameMenu.Node,
+
+            // Last, so that everything it runs has started by then.
+            new Node().Having(session),
+        ];
     }
 }

@@ -1,6 +1,6 @@
 using Wallwarden.Game.Battle.Castle;
 using Wallwarden.Game.Battle.Session;
-using static Wallwarden.Tests.Game.Battle.Staging;
+using static Wallwarden.Tests.Game.Battle.Skirmish;
 
 namespace Wallwarden.Tests.Game.Battle;
 

@@ -3,7 +3,7 @@ using Wallwarden.Game.Battle.Effects;
 using Wallwarden.Game.Battle.Enemies;
 using Wallwarden.Game.Battle.Waves;
 using Wallwarden.Game.Battle.Weapons;
-using static Wallwarden.Tests.Game.Battle.Staging;
+using static Wallwarden.Tests.Game.Battle.Skirmish;
 
 namespace Wallwarden.Tests.Game.Battle;
 

@@ -3,7 +3,7 @@ using Wallwarden.Game.Battle.Castle;
 using Wallwarden.Game.Battle.Ending;
 using Wallwarden.Game.Core.Levels;
 using Wallwarden.Game.Progression.Rewards;
-using static Wallwarden.Tests.Game.Battle.Staging;
+using static Wallwarden.Tests.Game.Battle.Skirmish;
 
 namespace Wallwarden.Tests.Game.Battle;
 
@@ -146,12 +146,12 @@ public sealed class SessionTests
         Session.SetHPUp(150);
         castle.Damage(1000);
 
-        Alive.Take(marks[0]).ToList().ForEach(Staging.Slay);
+        Alive.Take(marks[0]).ToList().ForEach(Skirmish.Slay);
         Assert.Equal((2150, true), (castle.Health, Session.IsStopped));
         Assert.Contains("Lvl.2", game.Screen.Texts);
 
         game.Tap("Card0");
-        Alive.ToList().ForEach(Staging.Slay);
+        Alive.ToList().ForEach(Skirmish.Slay);
         Assert.Equal((1, true), (Session.Lvl, Session.IsOver));
     }
 

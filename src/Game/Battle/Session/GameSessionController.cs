@@ -12,7 +12,8 @@ using Wallwarden.Game.Progression.Rewards;
 namespace Wallwarden.Game.Battle.Session;
 
 /// <summary>What both kinds of battle are run with.</summary>
-public sealed record SessionParts(GameSessionUI UI, Label SpeedText, CastleEntity Castle, EndGameMenu EndGameMenu, EnemyConteiner Enemies);
+public sealed record SessionParts(
+    GameSessionUI UI, Label SpeedText, SkillSelectionUI Cards, CastleEntity Castle, EndGameMenu EndGameMenu, EnemyConteiner Enemies);
 
 /// <summary>The spine of a battle: its clock and speed, its kills and level-ups, and its one end.</summary>
 /// <param name="battleCardMenu">Offers the card that allows faster speeds.</param>
@@ -26,6 +27,7 @@ public abstract class GameSessionController(GameSessionConfig config, SessionPar
     private static readonly float[] Speeds = [NormalSpeed, FastSpeed, FastestSpeed];
 
     private readonly GameSessionUI _ui = parts.UI;
+    private readonly SkillSelectionUI _skillSelectionUI = parts.Cards;
     private readonly CastleEntity _castle = parts.Castle;
     private readonly EndGameMenu _endGameMenu = parts.EndGameMenu;
     private readonly EnemyConteiner _enemyConteiner = parts.Enemies;
@@ -162,7 +164,7 @@ public abstract class GameSessionController(GameSessionConfig config, SessionPar
     public void EndGame()
     {
         IsOver = true;
-        SkillSelectionUI.Instance.Dismiss();
+        _skillSelectionUI.Dismiss();
         StopGame();
     }
 
@@ -199,9 +201,10 @@ public abstract class GameSessionController(GameSessionConfig config, SessionPar
         LvlUp();
     }
 
+    /// <summary>With no card left to offer, the battle simply goes on.</summary>
     protected void OfferCards()
     {
-        if (SkillSelectionUI.Instance.Open())
+        if (_skillSelectionUI.Open())
         {
             StopGame();
         }

@@ -6,7 +6,7 @@ using Wallwarden.Game.Battle.Weapons;
 namespace Wallwarden.Tests.Game.Battle;
 
 /// <summary>Real battles with chosen enemies and no weapons, so that a test deals all of the damage itself.</summary>
-internal static class Staging
+internal static class Skirmish
 {
     public static GameSessionController Session => GameSessionController.Instance;
 
