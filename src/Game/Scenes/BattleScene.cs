@@ -42,8 +42,7 @@ internal sealed class BattleScene
 
         var rewards = RewardLayout.Screen();
         rewards.OnClose += session.ResumeGame;
-        var lessons = BattleTutorialLayout.Build(() => scene._parts.Cards.Offer is [_, var middle, _] ? middle.Node : null);
-        return scene.Layers(session, lessons, offer.Node, rewards.Node);
+        return scene.Layers(session, BattleTutorialLayout.Build(), offer.Node, rewards.Node);
     }
 
     public static IEnumerable<Node> Dungeon()

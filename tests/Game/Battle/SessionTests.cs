@@ -42,6 +42,19 @@ public sealed class SessionTests
     }
 
     [Fact]
+    public void TheFirstLevelForgivesAnyChoiceOfCards()
+    {
+        for (var seed = 1; seed <= 12; seed++)
+        {
+            using var game = new Driver(seed).HavingWon(0).LaunchToBattle();
+
+            new Autoplay(game) { Choose = offer => offer[0] }.ToTheEnd();
+
+            Assert.True(SaveController.IsLevelComplete("Desert"), $"Lost with seed {seed}.");
+        }
+    }
+
+    [Fact]
     public void ALossPaysAFifthAndCompletesNothing()
     {
         using var game = new Driver().HavingWon(1).LaunchToBattle().Disarmed();

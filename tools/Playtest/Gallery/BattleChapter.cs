@@ -25,7 +25,7 @@ internal static class BattleChapter
         album.Take(game.Wait(4), "battle-lesson");
         album.Take(player.Until(() => cards.IsOpen).Wait(1), "battle-lesson-card");
 
-        player.Until(() => session.Seconds >= 82 && cards.Node.Find<Group>()!.Alpha == 0);
+        player.Until(() => session.Seconds >= 122 && cards.Node.Find<Group>()!.Alpha == 0);
         album.Take(game, "battle");
         album.Take(game.Tap("Speed"), "battle-offer");
         game.Tap("Offer/Close");

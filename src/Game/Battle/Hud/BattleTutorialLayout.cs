@@ -7,11 +7,10 @@ internal static class BattleTutorialLayout
 {
     private const int SceneId = 0;
 
-    /// <param name="card">The card to point at when the first ones are offered.</param>
-    public static Node Build(Func<Node?> card)
+    public static Node Build()
     {
         var close = new ChunkyButton("Defend", Tone.Gold, "To the wall!", "ui/swords", 50).Sized(540, 140).At(0, 440).Inactive();
-        var stage = TutorialLayout.Stage(targetLevel: 0, Briefing(), TutorialLayout.Step(new HintTarget(card, "Tap a card to grow stronger")));
+        var stage = TutorialLayout.Stage(targetLevel: 0, Briefing(), FirstCards());
         var tutorial = new TutorialController([stage], close, SceneId);
         close.Clicked += tutorial.HideStep;
         return new Node().Named("Tutorial").Fill().With(stage.Stage, close).Having(tutorial);
@@ -25,6 +24,10 @@ internal static class BattleTutorialLayout
                 Line("enemies/walker", "Monsters march on your castle. Don't let its health run out."),
                 Line("weapons/firearm", "Your warden aims and fires all by himself."),
                 Line("talents/card", "Kills fill the bar at the top. Each level brings a new skill."))));
+
+    // Clear of the cards' texts, which are what the player should be reading.
+    private static Node FirstCards() => new Node().With(
+        TutorialLayout.Speech("Tap a card to grow stronger").Bubble.At(0, -378), TutorialLayout.Hand().At(96, -90));
 
     private static Row Line(string picture, string text) => new Row(32).With(
         Panels.Card(Theme.Raised, 36).Sized(168).With(new Image(picture).Sized(136)),

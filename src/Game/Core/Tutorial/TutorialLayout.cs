@@ -14,11 +14,18 @@ internal static class TutorialLayout
     /// <summary>A step that points at the first of the targets that can be tapped.</summary>
     public static Node Step(params HintTarget[] targets)
     {
-        var text = new Label(Theme.Body(36) with { Weight = FontWeight.ExtraBold });
-        var bubble = new Row(0) { Padding = new Insets(36, 24, 36, 24) }.With(text);
-        var hand = new Node().With(new Animator(Tapping).With(new Image("ui/hand").At(16, 72)));
-        var speech = new Framed(Panels.Parchment(), bubble);
+        var (speech, text) = Speech("");
+        var hand = Hand();
         var looks = new Node().Fill().Faded(0).With(speech, hand);
         return new Node().Fill().With(looks).Having(new Hint(targets, looks, hand, speech, text));
+    }
+
+    /// <summary>A tapping hand, its fingertip at the node's position.</summary>
+    public static Node Hand() => new Node().With(new Animator(Tapping).With(new Image("ui/hand").At(16, 72)));
+
+    public static (Node Bubble, Label Text) Speech(string line)
+    {
+        var text = new Label(line, Theme.Body(36) with { Weight = FontWeight.ExtraBold });
+        return (new Framed(Panels.Parchment(), new Row(0) { Padding = new Insets(36, 24, 36, 24) }.With(text)), text);
     }
 }
