@@ -49,7 +49,8 @@ internal sealed class BattleScene
     {
         var dungeon = Config.Load<DungeonConfig>(DungeonConfig.Path);
         var end = EndGameLayout.Dungeon();
-        var scene = new BattleScene(new HudLayout(isDungeon: true, leave: end.LeaveBoss), end, dungeon.EnemyGenerator, dungeon.Picks);
+        var hud = new HudLayout(isDungeon: true, leave: end.LeaveBoss);
+        var scene = new BattleScene(hud, end, dungeon.EnemyGenerator, dungeon.Picks);
         scene._background.Sprite = dungeon.Land.LevelBackground;
         return scene.Layers(new BossSessionController(dungeon.Session, scene._parts, dungeon.Land));
     }

@@ -82,7 +82,8 @@ public sealed class SessionTests
             using var game = new Driver(seed).HavingWon(0).LaunchToBattle();
             var player = new Autoplay(game);
             player.ToTheEnd();
-            return $"{game.World.Frame} {game.Find<CastleEntity>().Health} {string.Join(',', player.Taken.Select(card => card.Title))}";
+            var cards = string.Join(',', player.Taken.Select(card => card.Title));
+            return $"{game.World.Frame} {game.Find<CastleEntity>().Health} {cards}";
         }
     }
 

@@ -6,17 +6,19 @@ using Wallwarden.Game.Core.Levels;
 
 namespace Wallwarden.Playtest.Driving;
 
-/// <summary>The ways into a battle, and ways to stage one. Both launches return in the battle's first frame, behind the overlay.</summary>
+/// <summary>The ways into a battle. Both launches return in its first frame, behind the overlay.</summary>
 public static class Battles
 {
     /// <summary>Launches into the first level that is not won.</summary>
     public static Driver LaunchToBattle(this Driver game)
     {
-        _ = SaveController.IsLevelComplete(LevelConfig.FirstLevelTitle) ? game.LaunchToMenu().Tap("Play", thenWait: 0) : game.Launch();
-        return game.WaitUntil(() => game.Scene == SceneNames.BattleField, "the battle");
+        var hasMenu = SaveController.IsLevelComplete(LevelConfig.FirstLevelTitle);
+        return (hasMenu ? game.LaunchToMenu().Tap("Play", thenWait: 0) : game.Launch())
+            .WaitUntil(() => game.Scene == SceneNames.BattleField, "the battle");
     }
 
-    public static Driver LaunchToDungeon(this Driver game) => game.LaunchToMenu().Tap("Sections/Boss").Tap("Challenge", thenWait: 0)
+    public static Driver LaunchToDungeon(this Driver game) => game.LaunchToMenu()
+        .Tap("Sections/Boss").Tap("Challenge", thenWait: 0)
         .WaitUntil(() => game.Scene == SceneNames.BossDungeon, "the dungeon");
 
     public static EnemyConfig Enemy(string kind) => Config.Load<EnemyConfig>($"{EnemyConfig.Table}/{kind}");

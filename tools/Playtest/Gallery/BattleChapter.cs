@@ -1,3 +1,4 @@
+using Wallwarden.Game.Battle;
 using Wallwarden.Game.Battle.Cards;
 using Wallwarden.Game.Battle.Castle;
 using Wallwarden.Game.Battle.Enemies;
@@ -15,6 +16,7 @@ internal static class BattleChapter
         Defeat(album);
         Parade(album, "battle-enemies", kind => kind.Class == EnemyClass.Common, columns: 4);
         Parade(album, "battle-champions", kind => kind.Class != EnemyClass.Common, columns: 3);
+        Volley(album);
         Dungeon(album);
     }
 
@@ -44,19 +46,19 @@ internal static class BattleChapter
         album.Take(new Autoplay(game).ToTheEnd().Wait(3), "battle-defeat");
     }
 
-    /// <summary>Every kind of a sort, lined up; the first burns, the second is frozen and the last common one has just died.</summary>
+    /// <summary>Enemies lined up: the first burns, the second is frozen and the last common one has just died.</summary>
     private static void Parade(Album album, string name, Func<EnemyConfig, bool> admits, int columns)
     {
         using var game = album.NewGame().HavingWon(4).LaunchToBattle().Disarmed();
-        EnemyWaveList[] kinds = [.. Config.LoadAll<EnemyConfig>(EnemyConfig.Table).Where(admits).Select(OneOf)];
-        game.WithWaves(new() { HPMultiplyer = 1, Waves = [new() { EnemyList = kinds }] }).WaitForScene(SceneNames.BattleField);
+        game.WithWaves(AllAtOnce(admits)).WaitForScene(SceneNames.BattleField);
 
         var enemies = EnemyConteiner.Instance.Enemies.ToArray();
-        var cell = new Vector2(9.6f / columns, -12.8f / (columns + 1));
+        var cell = new Vector2(9.6f / columns, -12.4f / (columns + 1));
         foreach (var (index, enemy) in enemies.Index())
         {
             enemy.MovementController.SetSpeed(0);
-            enemy.Node.Position = new Vector2(0, 6.2f) + (cell * new Vector2((index % columns) - ((columns - 1) / 2f), index / columns));
+            var place = new Vector2((index % columns) - ((columns - 1) / 2f), index / columns);
+            enemy.Node.Position = new Vector2(0, 5.6f) + (cell * place);
         }
 
         enemies[0].ApplySubDMG(3, SkillDMGType.Fire, duration: 3, delay: 0.7f);
@@ -65,6 +67,25 @@ internal static class BattleChapter
         Array.FindLast(enemies, enemy => enemy.Config is { Class: EnemyClass.Common })?.MakeDMG(120, SkillDMGType.Electric);
         album.Take(game.Wait(0.15), name);
     }
+
+    private static void Volley(Album album)
+    {
+        using var game = album.NewGame().HavingWon(2).LaunchToBattle().Disarmed();
+        game.WithWaves(AllAtOnce(kind => kind.enemyTemplate.Shoots is not null)).WaitForScene(SceneNames.BattleField);
+        foreach (var (index, enemy) in EnemyConteiner.Instance.Enemies.Index())
+        {
+            var range = enemy.Config.enemyTemplate.Shoots!.Range;
+            enemy.Node.Position = new Vector2((index * 1.85f) - 4.1f, Battlefield.WallY + range);
+        }
+
+        album.Take(game.Wait(2.7), "battle-shooters");
+    }
+
+    private static EnemyGeneratorConfig AllAtOnce(Func<EnemyConfig, bool> admits) => new()
+    {
+        HPMultiplyer = 1,
+        Waves = [new() { EnemyList = [.. Config.LoadAll<EnemyConfig>(EnemyConfig.Table).Where(admits).Select(OneOf)] }],
+    };
 
     private static EnemyWaveList OneOf(EnemyConfig kind) => new() { Enemy = kind, Cooldown = 0 };
 

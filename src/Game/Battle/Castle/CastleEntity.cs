@@ -10,8 +10,8 @@ namespace Wallwarden.Game.Battle.Castle;
 public sealed record CastleLooks(Image Wall, Image Land, IReadOnlyList<Sprite> States, Animator Shake, ParticleEffect? Particle);
 
 /// <summary>The player's health for one battle, and the line at which enemies stop.</summary>
-public sealed class CastleEntity(CastleConfig castleConfig, Collider trigger, CastleLooks looks, Label healthText, Meter healthSlider)
-    : Component
+public sealed class CastleEntity(
+    CastleConfig castleConfig, Collider trigger, CastleLooks looks, Label healthText, Meter healthSlider) : Component
 {
     private readonly CastleConfig _castleConfig = castleConfig;
     private readonly Image _castleSprite = looks.Wall;
@@ -29,7 +29,8 @@ public sealed class CastleEntity(CastleConfig castleConfig, Collider trigger, Ca
     public float Health => _health;
 
     /// <summary>The castle that a collider belongs to, if it is tagged as one's.</summary>
-    public static CastleEntity? Of(Collider collider) => collider.Tag == CollisionTag.Castle ? collider.Closest<CastleEntity>() : null;
+    public static CastleEntity? Of(Collider collider) =>
+        collider.Tag == CollisionTag.Castle ? collider.Closest<CastleEntity>() : null;
 
     public void Damage(float dmg)
     {

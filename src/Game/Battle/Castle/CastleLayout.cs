@@ -58,7 +58,8 @@ internal static class CastleLayout
             Tag = CollisionTag.Castle,
             Detects = CollisionLayer.Enemy | CollisionLayer.Siege,
         };
-        var actor = field.Add(new Actor { Depth = Depths.Wall, Position = new Vector2(0, -7.2f) }).With(shake, crumbling, trigger);
+        var actor = field.Add(new Actor { Depth = Depths.Wall, Position = new Vector2(0, -7.2f) });
+        actor.With(shake, crumbling, trigger);
         trigger.WorldPosition = new Vector2(0, Battlefield.WallY - (trigger.BoxSize.Y / 2));
 
         var health = new Label(Theme.Caption(34)).Fill();

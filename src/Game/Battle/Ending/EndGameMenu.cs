@@ -16,7 +16,7 @@ namespace Wallwarden.Game.Battle.Ending;
 /// <param name="X2Button">Doubles the payout for an advertisement.</param>
 public sealed record PayoutParts(Node Win, Node Lose, Func<UIRewardItem> RewardTemplate, Node RewardContainer, Node X2Button);
 
-/// <summary>The screen that a battle ends on. It credits the whole payout as it opens, and is the only way back to the menu.</summary>
+/// <summary>The screen that a battle ends on. It credits the payout as it opens, and leads back to the menu.</summary>
 /// <param name="payout">A level's screen has this.</param>
 /// <param name="dmgText">The dungeon's screen has this.</param>
 public sealed class EndGameMenu(Group canvas, PayoutParts? payout, Label? dmgText) : Component
@@ -108,7 +108,8 @@ public sealed class EndGameMenu(Group canvas, PayoutParts? payout, Label? dmgTex
     protected override void OnStart() => Init();
 
     private static IEnumerable<LevelRewardEntry> Consolation(IEnumerable<LevelRewardEntry> rewards) =>
-        DeepCopyRewards(rewards, enableItems: false).Select(entry => entry with { Amount = (entry.Amount + LossDivisor - 1) / LossDivisor });
+        DeepCopyRewards(rewards, enableItems: false)
+            .Select(entry => entry with { Amount = (entry.Amount + LossDivisor - 1) / LossDivisor });
 
     private static void ReportLevel(string result)
     {
@@ -121,9 +122,11 @@ public sealed class EndGameMenu(Group canvas, PayoutParts? payout, Label? dmgTex
     private static void ReportDungeon(string result) =>
         Report(1, "boss_dange", "default", "boss", result, progress: Session.Seconds * 100 / BossSessionController.RunSeconds);
 
-    private static void Report(int number, string name, string difficulty, string type, string result, int progress) =>
-        AnalyticsController.LevelFinish(
-            number, name, SaveController.GetInt(BattleMenuSection.PlaysKey, 1), difficulty, type, result, Session.Seconds, progress);
+    private static void Report(int number, string name, string difficulty, string type, string result, int progress)
+    {
+        var plays = SaveController.GetInt(BattleMenuSection.PlaysKey, 1);
+        AnalyticsController.LevelFinish(number, name, plays, difficulty, type, result, Session.Seconds, progress);
+    }
 
     private void Show(string sound)
     {

@@ -33,7 +33,8 @@ internal static class EnemyEffects
         },
     ];
 
-    private static readonly ParticleStyle Blast = new("fx/blast") { Burst = 1, Life = (0.35f, 0.35f), Size = (150, 150), EndScale = 2, Spin = 40 };
+    private static readonly ParticleStyle Blast =
+        new("fx/blast") { Burst = 1, Life = (0.35f, 0.35f), Size = (150, 150), EndScale = 2, Spin = 40 };
 
     public static SubDMGComponent DamageOverTime()
     {

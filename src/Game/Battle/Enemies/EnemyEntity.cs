@@ -57,7 +57,8 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
     private float MaxHealth => _hpMult * _config.Health;
 
     /// <summary>The enemy that a collider belongs to, if it is tagged as one's.</summary>
-    public static EnemyEntity? Of(Collider collider) => collider.Tag == CollisionTag.Enemy ? collider.Parent?.Get<EnemyEntity>() : null;
+    public static EnemyEntity? Of(Collider collider) =>
+        collider.Tag == CollisionTag.Enemy ? collider.Parent?.Get<EnemyEntity>() : null;
 
     public void InitParams(float critDMG, float critChance, float elitDMG) =>
         (_critDmg, _critChance, _dmgElitBossMultiplyer) = (critDMG, critChance, elitDMG);
@@ -116,7 +117,7 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
         Node.Active = false;
     }
 
-    /// <summary>Adds damage over time: a hit every <paramref name="delay"/> seconds, beside any that are already running.</summary>
+    /// <summary>Adds damage over time: a hit every <paramref name="delay"/> seconds, beside any already running.</summary>
     public virtual void ApplySubDMG(float dmg, SkillDMGType type, float duration, float delay, DamageTally? tally = null)
     {
         if (!_dead)
@@ -190,7 +191,8 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
         if (_config.Class is EnemyClass.Boss or EnemyClass.Elite)
         {
             SkillSelectionUI.Instance.OpenSingleSkill();
-            QuestController.Instance.UpdateQuestProgress(1, _config.Class == EnemyClass.Boss ? TaskType.KillBoss : TaskType.killElite);
+            var task = _config.Class == EnemyClass.Boss ? TaskType.KillBoss : TaskType.killElite;
+            QuestController.Instance.UpdateQuestProgress(1, task);
         }
         else if (_config.Class == EnemyClass.Reward)
         {

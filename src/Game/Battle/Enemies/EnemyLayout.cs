@@ -37,7 +37,8 @@ public sealed class EnemyLayout
 
         var figure = template.Look.Build(usesRealTime: false);
         figure.Time = Dice.Cosmetic.NextSingle();
-        var body = actor.Add(new Collider { Radius = size.Y * Girth / Actor.PixelsPerUnit, Tag = CollisionTag.Enemy, Layer = CollisionLayer.Enemy });
+        var radius = size.Y * Girth / Actor.PixelsPerUnit;
+        var body = actor.Add(new Collider { Radius = radius, Tag = CollisionTag.Enemy, Layer = CollisionLayer.Enemy });
         var parts = new EnemyParts(
             config,
             actor.Attach(new EnemyMovementController(figure)),
@@ -65,22 +66,28 @@ public sealed class EnemyLayout
 
     private static Bar HealthBar(EnemyClass rank, Vector2 size, Color color) =>
         new Bar(color) { Value = 1 }.Sized(size.X * 0.8f, 30).At(10, (-size.Y / 2) - 18).With(
-            new Image(rank == EnemyClass.Reward ? "talents/card" : "ui/skull").Sized(rank == EnemyClass.Boss ? 68 : 52).At(Anchor.Left, -34));
+            new Image(rank == EnemyClass.Reward ? "talents/card" : "ui/skull")
+                .Sized(rank == EnemyClass.Boss ? 68 : 52).At(Anchor.Left, -34));
 
     /// <summary>A shooter feels for the castle this far ahead. Weapons do not see it.</summary>
-    private static Collider Range(float range) =>
-        new() { BoxSize = new Vector2(0.1f, range), Position = new Vector2(0, -range / 2), Tag = CollisionTag.Enemy, Layer = CollisionLayer.Siege };
+    private static Collider Range(float range) => new()
+    {
+        BoxSize = new Vector2(0.1f, range),
+        Position = new Vector2(0, -range / 2),
+        Tag = CollisionTag.Enemy,
+        Layer = CollisionLayer.Siege,
+    };
 
     private static EnemyBullet Bullet(EnemyShot shot)
     {
-        var trigger = new Collider { Radius = 0.05f, Position = new Vector2(0, 0.3f), Tag = CollisionTag.Bullet, Layer = CollisionLayer.Siege };
-        var picture = new Image(shot.Sprite) { Size = shot.Sprite.Size * shot.Size }.Rotated(180);
+        var trigger = new Collider { Radius = 0.05f, Tag = CollisionTag.Bullet, Layer = CollisionLayer.Siege };
+        var picture = new Image(shot.Sprite) { Size = shot.Sprite.Size * shot.Size }.Rotated(shot.Rotation);
         return new Actor { Depth = Depths.Shots }.With(picture, trigger).Attach(new EnemyBullet(trigger, shot.Speed));
     }
 
     private EnemyEntity Behaviour(EnemyTemplate template, EnemyParts parts) => template switch
     {
-        { Shoots: { } shot } => new ShootEnemy(parts, () => Bullet(shot), Actor.ToUnits(shot.From - (template.Look.Sprite.Size / 2))),
+        { Shoots: { } shot } => new ShootEnemy(parts, () => Bullet(shot), spawnPoint: template.Look.OffsetOf(shot.From)),
         { Splits: { } split } => new SplitEnemy(parts, () => Build(split.Into), split.Spawns),
         { Explodes: true } => new ExploseEnemy(parts),
         _ => new SimpleEnemy(parts),

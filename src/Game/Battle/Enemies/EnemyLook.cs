@@ -22,7 +22,11 @@ public sealed record EnemyLook : Asset, IChecked
     public required Color Tint { get; init; }
 
     /// <summary>A standing figure, so many times its drawn size.</summary>
-    public Figure Build(float size = 1, bool usesRealTime = true) => new(Sprite, Gaits.Of(Gait), size) { UsesRealTime = usesRealTime };
+    public Figure Build(float size = 1, bool usesRealTime = true) =>
+        new(Sprite, Gaits.Of(Gait), size) { UsesRealTime = usesRealTime };
+
+    /// <summary>A point of the picture, in world units from its middle.</summary>
+    public Vector2 OffsetOf(Vector2 pixel) => Actor.ToUnits(pixel - (Sprite.Size / 2));
 
     public void Check(Checker check) => check.That(Sprite.Parts.Count > 0, nameof(Sprite), "must be a figure with parts");
 }

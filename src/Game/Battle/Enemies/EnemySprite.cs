@@ -2,7 +2,7 @@ using Wallwarden.Game.Battle.Weapons;
 
 namespace Wallwarden.Game.Battle.Enemies;
 
-/// <summary>An enemy's figure, which flinches red at a hit and stays blue after a cold one. It costs nothing between draws.</summary>
+/// <summary>An enemy's figure, which flinches red at a hit and stays blue after a cold one.</summary>
 public sealed class EnemySprite : Node
 {
     private const float FlashSeconds = 0.1f;

@@ -15,14 +15,22 @@ public sealed record EnemyTemplate : IChecked
 
     public EnemySplit? Splits { get; init; }
 
-    public void Check(Checker check) =>
-        check.That(new[] { Shoots is not null, Explodes, Splits is not null }.Count(isSet => isSet) <= 1, nameof(Look), "has two behaviours");
+    public void Check(Checker check)
+    {
+        bool[] behaviours = [Shoots is not null, Explodes, Splits is not null];
+        if (behaviours.Count(isSet => isSet) > 1)
+        {
+            check.Fail("may only shoot, explode or split");
+        }
+    }
 }
 
 public sealed record EnemyShot : IChecked
 {
-    /// <summary>Drawn flying up.</summary>
     public required Sprite Sprite { get; init; }
+
+    /// <summary>The degrees that turn the picture to fly down.</summary>
+    public float Rotation { get; init; }
 
     /// <summary>Where shots leave the shooter's picture, in pixels from its top left corner.</summary>
     public required Vector2 From { get; init; }

@@ -4,7 +4,8 @@ namespace Wallwarden.Game.Battle.Enemies;
 
 /// <summary>Releases smaller enemies when it dies.</summary>
 /// <param name="spawns">Where they appear, in world units from this one.</param>
-public sealed class SplitEnemy(EnemyParts parts, Func<EnemyEntity> splitTemplate, IReadOnlyList<Vector2> spawns) : EnemyEntity(parts)
+public sealed class SplitEnemy(EnemyParts parts, Func<EnemyEntity> splitTemplate, IReadOnlyList<Vector2> spawns)
+    : EnemyEntity(parts)
 {
     private readonly Func<EnemyEntity> _splitTemplate = splitTemplate;
     private readonly IReadOnlyList<Vector2> _spawns = spawns;

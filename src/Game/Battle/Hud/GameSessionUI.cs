@@ -5,8 +5,8 @@ namespace Wallwarden.Game.Battle.Hud;
 /// <summary>The figures over the battle. It is written to, and decides nothing.</summary>
 /// <param name="dmgText">Only the dungeon has one.</param>
 /// <param name="progressSlider">The way to the next level; in the dungeon, the time that has passed.</param>
-public sealed class GameSessionUI(Label titleText, Label lvlText, Label timerText, Label? dmgText, Meter progressSlider, PauseMenu pauseMenu)
-    : Component
+public sealed class GameSessionUI(
+    Label titleText, Label lvlText, Label timerText, Label? dmgText, Meter progressSlider, PauseMenu pauseMenu) : Component
 {
     private const float SlideSeconds = 0.2f;
 
@@ -21,7 +21,8 @@ public sealed class GameSessionUI(Label titleText, Label lvlText, Label timerTex
 
     public void AddLvl(int lvl) => _lvlText.Text = $"Lvl.{lvl}";
 
-    public void UpdateLVlProgress(int currentKills, int maxKills) => _progressSlider.TweenValue((float)currentKills / maxKills, SlideSeconds);
+    public void UpdateLVlProgress(int currentKills, int maxKills) =>
+        _progressSlider.TweenValue((float)currentKills / maxKills, SlideSeconds);
 
     public void SetTime(int seconds) => _timerText.SetTime(seconds, withTimeChar: false);
 

@@ -7,11 +7,13 @@ internal sealed class HudLayout
 {
     private const float Margin = 28;
 
+    private static readonly BoxStyle Dusk = new(Theme.Ink.Faded(0.55f)) { FillBottom = Theme.Ink.Faded(0) };
+
     /// <param name="leave">What the pause overlay's home button does.</param>
     public HudLayout(bool isDungeon, Action leave)
     {
         var title = new Label(isDungeon ? "Dragon's Lair" : "", Theme.Caption(56)).Sized(680, 72).At(Anchor.Top, 0, 22);
-        var timer = new Label("00:00", Theme.Caption(38, Color.Hex(0xffe9a8))).Named("Timer").Sized(300, 48).At(Anchor.Top, 0, 94);
+        var timer = new Label("00:00", Theme.Caption(38, Theme.Parchment)).Named("Timer").Sized(300, 48).At(Anchor.Top, 0, 94);
         var level = new Label("Lvl.1", Theme.Caption(32)).Fill();
         var bar = new Bar(isDungeon ? Theme.Gold : Theme.Cyan).Sized(900, 50).At(Anchor.TopRight, -Margin, 164);
         var damage = isDungeon ? new Label("0", Theme.Caption(48, Theme.Gold)) : null;
@@ -19,7 +21,7 @@ internal sealed class HudLayout
         SpeedButton = new ChunkyButton("Speed", Tone.Blue, SpeedText).Sized(144, 120).At(Anchor.TopRight, -Margin, Margin);
 
         Top = new Node().Named("Hud").Fill().With(
-            new Box(new BoxStyle(Theme.Ink.Faded(0.55f)) { FillBottom = Theme.Ink.Faded(0) }).Sized(Canvas.Width, 300).At(Anchor.Top),
+            new Box(Dusk).Sized(Canvas.Width, 300).At(Anchor.Top),
             title,
             timer,
             bar,

@@ -4,7 +4,8 @@ using Wallwarden.Game.Core.Tutorial;
 namespace Wallwarden.Game.Battle.Session;
 
 /// <summary>The battle of a level: won when every enemy is dead, lost when the castle falls.</summary>
-public sealed class DefaultSessionController(GameSessionConfig config, SessionParts parts, MenuBase? battleCardMenu, Image background)
+public sealed class DefaultSessionController(
+    GameSessionConfig config, SessionParts parts, MenuBase battleCardMenu, Image background)
     : GameSessionController(config, parts, battleCardMenu)
 {
     private const float TutorialDelaySeconds = 3;

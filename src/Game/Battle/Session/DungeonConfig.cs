@@ -20,7 +20,10 @@ public sealed record DungeonConfig : IChecked
     public void Check(Checker check)
     {
         check.Positive(Picks, nameof(Picks));
-        check.That(Session.LvlUpKills.All(second => second < BossSessionController.RunSeconds), nameof(Session), "levels up after the end");
+        check.That(
+            Session.LvlUpKills.All(second => second < BossSessionController.RunSeconds),
+            nameof(Session),
+            "must give its levels before the run ends");
         check.That(
             EnemyGenerator.Entries.All(entry => entry.Enemy.Class != EnemyClass.Reward),
             nameof(EnemyGenerator),

@@ -4,7 +4,7 @@ public sealed record GameSessionConfig : IChecked
 {
     public const string Path = "Battle/Session";
 
-    /// <summary>For each in-battle level, the kills that lead to the next; in the dungeon, the second at which it comes.</summary>
+    /// <summary>For each in-battle level, the kills that lead to the next; in the dungeon, the second it comes at.</summary>
     public required IReadOnlyList<int> LvlUpKills { get; init; }
 
     /// <summary>How many level-ups a battle can give.</summary>

@@ -13,7 +13,12 @@ namespace Wallwarden.Game.Battle.Session;
 
 /// <summary>What both kinds of battle are run with.</summary>
 public sealed record SessionParts(
-    GameSessionUI UI, Label SpeedText, SkillSelectionUI Cards, CastleEntity Castle, EndGameMenu EndGameMenu, EnemyConteiner Enemies);
+    GameSessionUI UI,
+    Label SpeedText,
+    SkillSelectionUI Cards,
+    CastleEntity Castle,
+    EndGameMenu EndGameMenu,
+    EnemyConteiner Enemies);
 
 /// <summary>The spine of a battle: its clock and speed, its kills and level-ups, and its one end.</summary>
 /// <param name="battleCardMenu">Offers the card that allows faster speeds.</param>
@@ -72,7 +77,7 @@ public abstract class GameSessionController(GameSessionConfig config, SessionPar
 
     public void UpdateSpeed() => SetTimeSpeed(TopSpeed);
 
-    /// <summary>Moves on to the next speed that is allowed. Where there is only one, it offers the card that gives more.</summary>
+    /// <summary>Moves on to the next allowed speed. Where there is only one, it offers the card that gives more.</summary>
     public void CycleTimeSpeed()
     {
         if (_isStoped)

@@ -7,8 +7,10 @@ namespace Wallwarden.Game.Battle.Waves;
 /// <param name="spawnLine">The two ends of the line that enemies start on, as x offsets from the generator.</param>
 /// <param name="generatorConfig">Replaces the selected level's waves.</param>
 public sealed class EnemyGenerator(
-    EnemyConteiner container, Vector2 spawnLine, Func<EnemyConfig, EnemyEntity> enemyTemplate, EnemyGeneratorConfig? generatorConfig)
-    : Component
+    EnemyConteiner container,
+    Vector2 spawnLine,
+    Func<EnemyConfig, EnemyEntity> enemyTemplate,
+    EnemyGeneratorConfig? generatorConfig) : Component
 {
     private readonly EnemyConteiner _container = container;
     private readonly Vector2 _spawnLine = spawnLine;
