@@ -16,7 +16,7 @@ public sealed class SessionTests
     [Fact]
     public void ANewPlayerIsTaughtWinsTheDesertAndIsPaid()
     {
-        using var game = new Driver().HavingWon(0).Holding("has_tutorial_0_0", 1).LaunchToBattle().Wait(10);
+        using var game = new Driver().Launch().AcceptTerms().WaitForScene(SceneNames.BattleField).Wait(10);
         var level = SceneTransitionData.Instance.SelectedLevelData;
         Assert.InRange(Session.Seconds, 2, 3);
         Assert.False(game.CanTap("Pause"));

@@ -36,5 +36,6 @@ internal static class Skirmish
         return before - enemy.Health;
     }
 
-    public static List<string> Finishes(this Driver game) => [.. game.Log.Lines.Where(line => line.Contains("level_finish"))];
+    public static List<string> Finishes(this Driver game) =>
+        [.. File.ReadLines(Path.Combine(game.DataFolder, "events.jsonl")).Where(line => line.Contains("level_finish"))];
 }

@@ -75,7 +75,7 @@ internal static class BattleChapter
         foreach (var (index, enemy) in EnemyConteiner.Instance.Enemies.Index())
         {
             var range = enemy.Config.enemyTemplate.Shoots!.Range;
-            enemy.Node.Position = new Vector2((index * 1.85f) - 4.1f, Battlefield.WallY + range);
+            enemy.Node.Position = new Vector2((index * 1.7f) - 3.6f, Battlefield.WallY + range);
         }
 
         album.Take(game.Wait(2.7), "battle-shooters");
