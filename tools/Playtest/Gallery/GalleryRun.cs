@@ -8,6 +8,7 @@ public static class GalleryRun
         ("startup", StartupChapter.Take),
         ("publisher", PublisherChapter.Take),
         ("battle", BattleChapter.Take),
+        ("weapons", WeaponsChapter.Take),
         ("menu", MenuChapter.Take),
         ("passes", PassesChapter.Take),
         ("boss-event", BossEventChapter.Take),
