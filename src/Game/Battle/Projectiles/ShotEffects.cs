@@ -13,12 +13,13 @@ internal static class ShotEffects
     private static readonly Color Pink = Color.Hex(0xff6a8a);
     private static readonly Color Soot = Color.Hex(0x5a5068);
 
-    public static ParticleStyle[] Tracer { get; } = [Trail("fx/dot", rate: 60, life: 0.14f, size: 34, Yellow) with { EndScale = 0.2f }];
+    public static ParticleStyle[] Tracer { get; } =
+        [Trail("fx/dot", rate: 60, life: 0.15f, size: 62, Color.Hex(0xfffbe0)) with { EndScale = 0.25f }];
 
     public static ParticleStyle[] Sparks { get; } =
     [
-        Flash("fx/flash", size: 90, life: 0.14f, Yellow),
-        Spray("fx/streak", count: 4, speed: 620, size: 44, Yellow, Color.White) with { PointsOutward = true, Life = (0.14f, 0.24f) },
+        Flash("fx/flash", size: 110, life: 0.14f, Color.White),
+        Spray("fx/streak", count: 4, speed: 620, size: 56, Orange, Color.White) with { PointsOutward = true, Life = (0.14f, 0.24f) },
     ];
 
     public static ParticleStyle[] Snow { get; } =

@@ -42,7 +42,7 @@ internal static class ShotLayout
 
     private static FirearmBullet Bullet()
     {
-        var parts = Parts(new Image("shots/bullet"), Circle(0.12f), ShotEffects.Sparks, ShotEffects.Tracer);
+        var parts = Parts(new Image("shots/bullet").Sized(32, 76), Circle(0.12f), ShotEffects.Sparks, ShotEffects.Tracer);
         parts.Root.Depth = Depths.Bullets;
         return parts.Root.Attach(new FirearmBullet(parts));
     }
