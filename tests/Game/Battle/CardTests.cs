@@ -37,7 +37,8 @@ public sealed class CardTests : IDisposable
             Assert.Equal(2, Draw(firearm[..2]).Take(2).Distinct().Count());
         }
 
-        static List<SkillCard> Draw(SkillCard[] cards, int zeroCap = 2) => SkillsGenerator.GenerateRandomCards(cards, 3, zeroCap);
+        static List<SkillCard> Draw(SkillCard[] cards, int zeroCap = 2) =>
+            SkillsGenerator.GenerateRandomCards(cards, 3, zeroCap);
     }
 
     [Fact]
@@ -189,8 +190,9 @@ public sealed class CardTests : IDisposable
     }
 
     [Fact]
-    public void Every_upgrade_states_its_own_figures_and_no_others() => Assert.All(Staging.Cards.Where(card => !card.OpensSkill), card =>
-        Assert.Equal(
+    public void Every_upgrade_states_its_own_figures_and_no_others() => Assert.All(
+        Staging.Cards.Where(card => !card.OpensSkill),
+        card => Assert.Equal(
             card.CardEffects.Select(effect => effect.Type switch
             {
                 AddShootCount or AddSplit => $"+{effect.Value}",

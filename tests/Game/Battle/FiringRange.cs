@@ -21,7 +21,7 @@ internal sealed class FiringRange : IDisposable
     public SkillsSystem Loadout => Game.Find<SkillsSystem>();
 
     public List<BulletEntity> Shots =>
-        [.. Game.Find<Field>().Children.Where(node => node.IsLive).Select(node => node.Get<BulletEntity>()).OfType<BulletEntity>()];
+        [.. Game.Find<Field>().Children.Select(node => node.Find<BulletEntity>()).OfType<BulletEntity>()];
 
     public static float Lost(EnemyEntity dummy) => MathF.Round(DummyHealth - dummy.Health, 1);
 

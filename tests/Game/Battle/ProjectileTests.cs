@@ -75,8 +75,10 @@ public sealed class ProjectileTests : IDisposable
     [Fact]
     public void A_bomb_that_meets_two_enemies_in_one_step_explodes_once()
     {
-        var (left, right, near, far) = (_range.Dummy(-0.3f, 0), _range.Dummy(0.3f, 0), _range.Dummy(1.5f, -0.5f), _range.Dummy(3.5f, 0));
-        var unlit = new BulletData(Staging.Weapon("Mortar") with { DMG = 10, ExploseDMG = 500, ExploseRadius = 1.5f, DMGEffects = [] });
+        var (left, right, near, far) =
+            (_range.Dummy(-0.3f, 0), _range.Dummy(0.3f, 0), _range.Dummy(1.5f, -0.5f), _range.Dummy(3.5f, 0));
+        var unlit =
+            new BulletData(Staging.Weapon("Mortar") with { DMG = 10, ExploseDMG = 500, ExploseRadius = 1.5f, DMGEffects = [] });
 
         _range.Fire(BulletKind.Explosive, unlit, target: null);
         _range.Game.Wait(1);
@@ -158,7 +160,8 @@ public sealed class ProjectileTests : IDisposable
     [Fact]
     public void A_ray_keeps_its_line_and_survives_deaths_during_a_round_of_hits()
     {
-        var (doomed, target, behind, aside) = (_range.Dummy(0.5f, -3), _range.Dummy(1, -1), _range.Dummy(3, 7), _range.Dummy(-2, 0));
+        var (doomed, target, behind, aside) =
+            (_range.Dummy(0.5f, -3), _range.Dummy(1, -1), _range.Dummy(3, 7), _range.Dummy(-2, 0));
         doomed.MakeDMG(doomed.Health - 15, SkillDMGType.Physics);
         var data = new BulletData(Staging.Weapon("Sun Ray") with { DMG = 10, HitCooldown = 0.5f, Duration = 1.2f });
         _range.Fire(BulletKind.Ray, data, target);

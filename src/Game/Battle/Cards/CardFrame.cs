@@ -1,6 +1,8 @@
 namespace Wallwarden.Game.Battle.Cards;
 
-/// <summary>What tells the sorts of card apart at a glance: a new weapon, an upgrade, the next link of a chain, a pairing.</summary>
+/// <summary>
+/// What tells the sorts of card apart at a glance: a new weapon, an upgrade, the next link of a chain, a pairing.
+/// </summary>
 /// <param name="Shine">Shown for a new weapon.</param>
 /// <param name="Partner">Shown for a pairing, with the other weapon's icon.</param>
 public sealed record CardFrame(Animator Dealing, Box Border, Box Tag, Label TagText, Node Shine, Node Partner, Image PartnerIcon)

@@ -29,7 +29,8 @@ internal static class CardScreenLayout
     /// <param name="bossPicks">The picks with which the boss dungeon begins; 0 in a normal battle.</param>
     public static SkillSelectionUI Build(SkillsSystem weapons, SkillsGenerator generator, int bossPicks)
     {
-        SkillCardUI[] cards = [.. Enumerable.Range(0, SkillsGenerator.LevelUpOffer).Select(place => Card($"Card{place}", place, place - 1))];
+        var cards = Enumerable.Range(0, SkillsGenerator.LevelUpOffer)
+            .Select(place => Card($"Card{place}", turn: place, column: place - 1)).ToList();
         var pickCount = new Label(Theme.Caption(56, Theme.Gold)).Named("Picks").At(0, TitleY + 122);
         var levelUp = new Node().Named("LevelUp").Fill().With(
             Heading("Choose a skill", Theme.Red), pickCount, new Row(CardGap).At(0, 10).With(cards.Select(card => card.Node)));
@@ -49,7 +50,8 @@ internal static class CardScreenLayout
         var reward = RewardPanel().With(take, decline);
 
         var canvas = new Group().Named("Cards").Fill().Hidden().With(Panels.Backdrop(), main, reward);
-        var parts = new CardScreenParts(canvas, main, levelUp, cards, single, singleCard, reward, reroll, rerollCount, pickCount);
+        var parts = new CardScreenParts(
+            canvas, main, levelUp, cards, single, singleCard, reward, reroll, rerollCount, pickCount);
         var screen = new Node().Fill().With(canvas).Attach(new SkillSelectionUI(parts, weapons, generator, bossPicks));
         reroll.Clicked += screen.RegenerateCards;
         take.Clicked += screen.GetRewardSkill;
@@ -58,7 +60,8 @@ internal static class CardScreenLayout
     }
 
     private static Node Heading(string title, Color cloth) => new Node().At(0, TitleY).With(
-        new Image("fx/glow") { Color = Theme.Gold.Faded(0.5f), KeepsAspect = false }.Sized(1080, 460), new Ribbon(title, 660, cloth));
+        new Image("fx/glow") { Color = Theme.Gold.Faded(0.5f), KeepsAspect = false }.Sized(1080, 460),
+        new Ribbon(title, 660, cloth));
 
     private static Node RewardPanel() => new Node().Named("Reward").Fill().Inactive().With(
         Panels.Sunburst(1400, Theme.Gold.Faded(0.3f)),
@@ -86,7 +89,8 @@ internal static class CardScreenLayout
         var partnerIcon = new Image().Sized(66);
         var partner = Medal(92).At(96, MedalY - 78).Inactive().With(partnerIcon);
         var tagText = new Label(Theme.Caption(28)).Fill(10, 0, 10, 2);
-        var tag = new Box(Theme.Outlined(default, 26) with { OutlineWidth = 4 }).Sized(276, 52).At(0, MedalY + 136).With(tagText);
+        var tag = new Box(Theme.Outlined(default, 26) with { OutlineWidth = 4 }).Sized(276, 52).At(0, MedalY + 136)
+            .With(tagText);
         var description = new Label(Theme.Body(31) with { Weight = FontWeight.ExtraBold }).Sized(CardWidth - 56, 204)
             .At(Anchor.Bottom, 0, -28);
         var border = new Box(Theme.Outlined(default, 34)).Fill();
@@ -110,7 +114,8 @@ internal static class CardScreenLayout
         return card;
     }
 
-    private static Box Medal(float size) => new Box(Theme.Outlined(Theme.Raised, size / 2) with { FillBottom = Theme.Night }).Sized(size);
+    private static Box Medal(float size) =>
+        new Box(Theme.Outlined(Theme.Raised, size / 2) with { FillBottom = Theme.Night }).Sized(size);
 
     /// <summary>Out of a deck below the middle of the screen, each card a beat after the one before.</summary>
     private static Clip Dealing(int turn, int column)
@@ -126,6 +131,7 @@ internal static class CardScreenLayout
             Late(Channel.Scale, 0.4f, 0.7f, 0.98f, 1.05f, 1),
             Late(Channel.Alpha, 0, 1, 1, 1, 1));
 
-        Track Late(Channel channel, params float[] keys) => new(channel, [.. Enumerable.Repeat(keys[0], turn), .. keys]) { IsLinear = true };
+        Track Late(Channel channel, params float[] keys) =>
+            new(channel, [.. Enumerable.Repeat(keys[0], turn), .. keys]) { IsLinear = true };
     }
 }

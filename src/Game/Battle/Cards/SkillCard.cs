@@ -20,7 +20,9 @@ public sealed record SkillCard : Asset, IChecked
 
     public required IReadOnlyList<SkillCardEffect> CardEffects { get; init; }
 
-    /// <summary>Above 0: always in the draw. 0: only a few such cards are, and fewer as the wall fills. Below 0: never.</summary>
+    /// <summary>
+    /// Above 0: always in the draw. 0: only a few such cards are, and fewer as the wall fills. Below 0: never.
+    /// </summary>
     public required int Priority { get; init; }
 
     public bool OpensSkill => CardEffects is [{ Type: SkillCardEffectType.OpenSkill }, ..];

@@ -25,7 +25,8 @@ public sealed record CardScreenParts(
 /// for two faces; they are shown in turn.
 /// </summary>
 /// <param name="selectCount">The picks with which the boss dungeon begins; 0 in a normal battle.</param>
-public sealed class SkillSelectionUI(CardScreenParts parts, SkillsSystem skillsSystem, SkillsGenerator generator, int selectCount)
+public sealed class SkillSelectionUI(
+    CardScreenParts parts, SkillsSystem skillsSystem, SkillsGenerator generator, int selectCount)
     : Singletone<SkillSelectionUI>
 {
     private const int TutorialStep = 1;

@@ -2,7 +2,9 @@ using Wallwarden.Game.Battle.Weapons;
 
 namespace Wallwarden.Game.Battle.Cards;
 
-/// <summary>Keeps the battle's card pool and draws the offers. It goes on the <see cref="SkillsSystem"/>'s node, after it.</summary>
+/// <summary>
+/// Keeps the battle's card pool and draws the offers. It goes on the <see cref="SkillsSystem"/>'s node, after it.
+/// </summary>
 public sealed class SkillsGenerator(IEnumerable<SkillCard> allCards) : Component
 {
     /// <summary>With this many weapons in play, no card that opens another is offered.</summary>
@@ -50,7 +52,8 @@ public sealed class SkillsGenerator(IEnumerable<SkillCard> allCards) : Component
         var accountLevel = Math.Max(1, SaveController.GetLevel());
         _availableCards.Clear();
         _availableCards.AddRange(_allCards.Where(card =>
-            card.SkillCondition.All(IsInPlay) && card.CardCondition.All(IsTaken) && accountLevel >= card.ParentSkill.UpgradeData.OpenLvl));
+            card.SkillCondition.All(IsInPlay) && card.CardCondition.All(IsTaken) &&
+            accountLevel >= card.ParentSkill.UpgradeData.OpenLvl));
     }
 
     public void GenerateNewCards() => Draw(LevelUpOffer, MostNewWeapons);
@@ -67,7 +70,8 @@ public sealed class SkillsGenerator(IEnumerable<SkillCard> allCards) : Component
     private void Draw(int takeCount, int newWeapons)
     {
         CheckAvailableCards();
-        GeneratedCards = GenerateRandomCards(_availableCards, takeCount, Math.Min(newWeapons, MostWeapons - _skillsSystem.Skills.Count));
+        var room = MostWeapons - _skillsSystem.Skills.Count;
+        GeneratedCards = GenerateRandomCards(_availableCards, takeCount, Math.Min(newWeapons, room));
     }
 
     private bool IsInPlay(SkillData skill) => _skillsSystem.Skills.Any(weapon => weapon.SkillData.SkillName == skill.SkillName);

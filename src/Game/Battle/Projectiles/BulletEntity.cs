@@ -14,6 +14,9 @@ public abstract class BulletEntity(ShotParts parts) : Component, IFixedUpdatable
     private readonly ParticleEffect _baseEffect = parts.Hit;
     private readonly ParticleEffect? _trailEffect = parts.Trail;
     private List<EnemyEntity>? _enemyIgnoreList;
+    private Vector2 _direction;
+    private EnemyEntity? _target;
+    private BulletData _skillData = null!;
     private float _dmg;
     private float _speed;
     private SkillDMGType _dmgType;
@@ -22,13 +25,17 @@ public abstract class BulletEntity(ShotParts parts) : Component, IFixedUpdatable
 
     public Actor Actor => parts.Root;
 
-    public Vector2 Direction { get; private set; }
+    protected Vector2 Direction => _direction;
 
     /// <summary>The enemy that the shot was fired at, which need not be the one it hits.</summary>
-    protected EnemyEntity? Target { get; set; }
+    protected EnemyEntity? Target
+    {
+        get => _target;
+        set => _target = value;
+    }
 
     /// <summary>The weapon's numbers as they are now. Damage and speed stay as they were when the shot was fired.</summary>
-    protected BulletData SkillData { get; private set; } = null!;
+    protected BulletData SkillData => _skillData;
 
     protected float Dmg => _dmg;
 
@@ -54,7 +61,7 @@ public abstract class BulletEntity(ShotParts parts) : Component, IFixedUpdatable
     public void Init(BulletData data, Vector2 direction)
     {
         Arm(data, target: null);
-        Actor.Up = Direction = direction;
+        Actor.Up = _direction = direction;
     }
 
     public void IgnoreTarget(EnemyEntity enemy) => (_enemyIgnoreList ??= []).Add(enemy);
@@ -70,7 +77,7 @@ public abstract class BulletEntity(ShotParts parts) : Component, IFixedUpdatable
     /// <summary>What every start begins with: takes the weapon's numbers and starts the shot's life.</summary>
     protected void Arm(BulletData data, EnemyEntity? target)
     {
-        (SkillData, Target) = (data, target);
+        (_skillData, _target) = (data, target);
         (_dmg, _dmgType, _speed) = (data.DMG, data.DMGType, data.Speed);
         parts.Body?.Entered += OnEntered;
         StartRoutine(KillCor());
@@ -78,7 +85,7 @@ public abstract class BulletEntity(ShotParts parts) : Component, IFixedUpdatable
 
     protected void Head(Vector2 direction)
     {
-        Actor.Up = Direction = direction;
+        Actor.Up = _direction = direction;
         _trailEffect?.Play();
     }
 
@@ -88,7 +95,7 @@ public abstract class BulletEntity(ShotParts parts) : Component, IFixedUpdatable
         return way.Length() > ShortestAim ? Vector2.Normalize(way) : Vector2.Zero;
     }
 
-    protected virtual void MoveBullet(float step) => Actor.Position += Direction * _speed * step;
+    protected virtual void MoveBullet(float step) => Actor.Position += _direction * _speed * step;
 
     protected virtual void ContactWithTarget(EnemyEntity enemy)
     {

@@ -1,6 +1,6 @@
 namespace Wallwarden.Game.Battle.Projectiles;
 
-/// <summary>The particles of every shot: its trail, then its hit. Bursts are small, since a late battle plays hundreds a second.</summary>
+/// <summary>Every shot's trail and hit. Bursts are small, since a late battle plays hundreds a second.</summary>
 internal static class ShotEffects
 {
     /// <summary>The radius, in world units, that <see cref="Blast"/> is drawn for.</summary>
@@ -14,18 +14,20 @@ internal static class ShotEffects
     private static readonly Color Soot = Color.Hex(0x5a5068);
 
     public static ParticleStyle[] Tracer { get; } =
-        [Trail("fx/dot", rate: 60, life: 0.15f, size: 62, Color.Hex(0xfffbe0)) with { EndScale = 0.25f }];
+        [Trail("fx/dot", rate: 60, life: 0.15f, size: 40, Color.Hex(0xfffbe0)) with { EndScale = 0.25f }];
 
     public static ParticleStyle[] Sparks { get; } =
     [
         Flash("fx/flash", size: 110, life: 0.14f, Color.White),
-        Spray("fx/streak", count: 4, speed: 620, size: 56, Orange, Color.White) with { PointsOutward = true, Life = (0.14f, 0.24f) },
+        Spray("fx/streak", count: 4, speed: 620, size: 56, Orange, Color.White)
+            with { PointsOutward = true, Life = (0.14f, 0.24f) },
     ];
 
     public static ParticleStyle[] Snow { get; } =
     [
         Trail("fx/dot", rate: 50, life: 0.25f, size: 56, Frost) with { EndScale = 0.2f },
-        Trail("fx/snowflake", rate: 16, life: 0.5f, size: 30, Color.White) with { Speed = (20, 70), Spin = 200, EndScale = 0.4f },
+        Trail("fx/snowflake", rate: 16, life: 0.5f, size: 30, Color.White)
+            with { Speed = (20, 70), Spin = 200, EndScale = 0.4f },
     ];
 
     public static ParticleStyle[] Shatter { get; } =
@@ -74,12 +76,13 @@ internal static class ShotEffects
     public static ParticleStyle[] Motes { get; } =
     [
         Trail("fx/spark", rate: 50, life: 0.45f, size: 44, Color.White)
-            with { Area = new Vector2(130, 1900), Speed = (100, 300), Direction = (-12, 12), EndScale = 0.2f, LeavesBehind = false },
+            with { Area = new Vector2(130, 1900), Speed = (100, 300), EndScale = 0.2f, LeavesBehind = false },
     ];
 
     public static ParticleStyle[] Scorch { get; } =
     [
-        Spray("fx/flame", count: 2, speed: 420, size: 52, Color.White) with { Direction = (-50, 50), Area = new Vector2(50, 30) },
+        Spray("fx/flame", count: 2, speed: 420, size: 52, Color.White)
+            with { Direction = (-50, 50), Area = new Vector2(50, 30) },
     ];
 
     private static ParticleStyle Trail(string sprite, float rate, float life, float size, Color color) => new(sprite)

@@ -12,10 +12,11 @@ internal static class ShotLayout
 
     private static readonly Clip Tumbling = new(0.7f, new Track(Channel.Rotation, 0, 360) { IsLinear = true }) { Loops = true };
 
-    private static readonly Clip Rattling = new(0.22f, new Track(Channel.Rotation, -1.6f, 1.6f, -1.6f), new Track(Channel.Y, 0, -3, 0))
-    {
-        Loops = true,
-    };
+    private static readonly Clip Rattling =
+        new(0.22f, new Track(Channel.Rotation, -1.6f, 1.6f, -1.6f), new Track(Channel.Y, 0, -3, 0))
+        {
+            Loops = true,
+        };
 
     private static readonly Clip Throbbing = new(0.18f, new Track(Channel.Scale, 1, 1.3f, 1)) { Loops = true };
 
@@ -42,7 +43,9 @@ internal static class ShotLayout
 
     private static FirearmBullet Bullet()
     {
-        var parts = Parts(new Image("shots/bullet").Sized(32, 76), Circle(0.12f), ShotEffects.Sparks, ShotEffects.Tracer);
+        var bullet = new Image("shots/bullet").Sized(32, 76);
+        var looks = new Image("fx/streak") { KeepsAspect = false }.Sized(130, 170).At(0, 60).With(bullet.At(0, -60));
+        var parts = Parts(looks, Circle(0.12f), ShotEffects.Sparks, ShotEffects.Tracer);
         parts.Root.Depth = Depths.Bullets;
         return parts.Root.Attach(new FirearmBullet(parts));
     }
@@ -120,10 +123,11 @@ internal static class ShotLayout
         return new ShotParts(root, body is null ? null : root.Add(body), wake, hitEffect, trailEffect);
     }
 
-    private static Collider Circle(float radius) => new() { Radius = radius, Tag = CollisionTag.Bullet, Detects = CollisionLayer.Enemy };
+    private static Collider Circle(float radius) =>
+        new() { Radius = radius, Tag = CollisionTag.Bullet, Detects = CollisionLayer.Enemy };
 
     private static Animator Playing(Clip clip, Node picture) => new Animator(clip) { UsesRealTime = false }.With(picture);
 
-    private static Animator Flare(Color color, float size) =>
-        Playing(Throbbing, new Image("fx/glow") { Color = color }.Sized(size * 1.4f).With(new Image("fx/flash").Sized(size * 0.7f)));
+    private static Animator Flare(Color color, float size) => Playing(
+        Throbbing, new Image("fx/glow") { Color = color }.Sized(size * 1.4f).With(new Image("fx/flash").Sized(size * 0.7f)));
 }

@@ -1,7 +1,8 @@
 namespace Wallwarden.Game.Battle.Weapons;
 
 /// <summary>The warden: the figure on the wall, from whom every weapon measures its range.</summary>
-public sealed class PlayerEntity(Func<BulletController> bulletControllerTemplate, Animator animator, Swivel gun, ParticleEffect flash)
+public sealed class PlayerEntity(
+    Func<BulletController> bulletControllerTemplate, Animator animator, Swivel gun, ParticleEffect flash)
     : Component
 {
     private readonly Func<BulletController> _bulletControllerTemplate = bulletControllerTemplate;

@@ -1,7 +1,8 @@
 namespace Wallwarden.Game.Battle.Weapons;
 
 /// <summary>A weapon's turret on the wall.</summary>
-public sealed class ShootVisualize(Animator animator, AudioSource audioSource, Actor spawnPoint, Swivel swivel, ParticleEffect flash)
+public sealed class ShootVisualize(
+    Animator animator, AudioSource audioSource, Actor spawnPoint, Swivel swivel, ParticleEffect flash)
     : Component
 {
     private readonly Animator _animator = animator;

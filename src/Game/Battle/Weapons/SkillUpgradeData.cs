@@ -32,13 +32,15 @@ public sealed record SkillUpgradeData : Asset, IChecked
         check.Positive(OpenLvl, nameof(OpenLvl));
         check.Distinct(ShowingTypes, nameof(ShowingTypes));
         check.That(
-            ShowingTypes.All(type => type is MultiplyDMG or MultiplyExploseDMG or AddPenetration or MultiplyDuration or MultiplyCooldown),
+            ShowingTypes.All(type =>
+                type is MultiplyDMG or MultiplyExploseDMG or AddPenetration or MultiplyDuration or MultiplyCooldown),
             nameof(ShowingTypes),
             "holds a type that levels cannot change");
         check.That(
             SkillLevelUpgrade.SelectMany(row => row.Effects).All(effect => ShowingTypes.Contains(effect.Type)),
             nameof(SkillLevelUpgrade),
             "holds a type that is not among the ShowingTypes");
-        check.That(GetTotalEffectSum(MultiplyCooldown, int.MaxValue) < 1, nameof(SkillLevelUpgrade), "takes away the whole cooldown");
+        check.That(
+            GetTotalEffectSum(MultiplyCooldown, int.MaxValue) < 1, nameof(SkillLevelUpgrade), "takes away the whole cooldown");
     }
 }

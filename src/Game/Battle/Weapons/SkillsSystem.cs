@@ -6,17 +6,20 @@ using Wallwarden.Game.Progression.Talents;
 
 namespace Wallwarden.Game.Battle.Weapons;
 
-/// <summary>The battle's weapons: it brings the player's equipment and talents to bear, and takes the cards that are picked.</summary>
+/// <summary>
+/// The battle's weapons: it brings the player's equipment and talents to bear, and takes the cards that are picked.
+/// </summary>
 public sealed class SkillsSystem(
-    SkillData defaultSkill, PlayerEntity player, TalentsConfig talents, SkillsGenerator skillsGenerator, EnemyGenerator enemyGenerator)
-    : Component
+    SkillData defaultSkill, PlayerEntity player, TalentsConfig talents,
+    SkillsGenerator skillsGenerator, EnemyGenerator enemyGenerator) : Component
 {
     private readonly SkillData _defaultSkill = defaultSkill;
     private readonly PlayerEntity _player = player;
     private readonly TalentsConfig _talents = talents;
     private readonly SkillsGenerator _skillsGenerator = skillsGenerator;
     private readonly EnemyGenerator _enemyGenerator = enemyGenerator;
-    private readonly IReadOnlyList<EquipmentItemData> _allEquipments = Config.LoadAll<EquipmentItemData>(EquipmentItemData.Folder);
+    private readonly IReadOnlyList<EquipmentItemData> _allEquipments =
+        Config.LoadAll<EquipmentItemData>(EquipmentItemData.Folder);
     private readonly List<BulletController> _skills = [];
     private readonly List<SkillCard> _activeCards = [];
     private float _critDmg;

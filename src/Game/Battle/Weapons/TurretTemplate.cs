@@ -1,9 +1,8 @@
 namespace Wallwarden.Game.Battle.Weapons;
 
 /// <summary>The turret that a weapon puts on the wall.</summary>
-public sealed record TurretTemplate
+public sealed record TurretTemplate : IChecked
 {
-    /// <summary>A figure with the parts "base" and "barrel".</summary>
     public required Sprite Figure { get; init; }
 
     /// <summary>Where its foot stands, in world units.</summary>
@@ -14,4 +13,11 @@ public sealed record TurretTemplate
 
     /// <summary>The colour of its muzzle flash.</summary>
     public required Color Flash { get; init; }
+
+    public void Check(Checker check)
+    {
+        check.That(
+            Figure.Parts is [{ PartId: "base" }, { PartId: "barrel" }], nameof(Figure), "must have the parts base and barrel");
+        check.NotNegative(Swing, nameof(Swing));
+    }
 }

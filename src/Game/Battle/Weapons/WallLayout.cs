@@ -31,6 +31,9 @@ internal static class WallLayout
 
     private static readonly Clip Rising = new(0.5f, new Track(Channel.Scale, 0, 1.25f, 0.94f, 1));
 
+    private static readonly ParticleStyle Flash =
+        new("fx/flash") { Burst = 1, Life = (0.1f, 0.13f), EndScale = 0.5f, Spin = 90 };
+
     private static readonly ParticleStyle Smoke = new("fx/puff")
     {
         Burst = 2,
@@ -53,7 +56,8 @@ internal static class WallLayout
         var body = new Animator(Breathing) { UsesRealTime = false }.With(
             Part(drawing, "body", WardenFeet), Part(drawing, "tail", WardenFeet), Part(drawing, "head", WardenFeet));
 
-        return new Actor { Position = Battlefield.WardenFeet, Depth = Depths.Defenders }.Named("Warden").With(Shadow(130), gun, body)
+        return new Actor { Position = Battlefield.WardenFeet, Depth = Depths.Defenders }.Named("Warden")
+            .With(Shadow(130), gun, body)
             .Attach(new PlayerEntity(Weapon, recoil, gun, flash));
     }
 
@@ -88,18 +92,16 @@ internal static class WallLayout
         const float Radius = 26;
 
         var icon = new Image().Sized(SlotSide * 0.8f).Inactive();
-        var sweep = new FillMask(FillDirection.Radial).Fill(Theme.Line).With(new Box(Theme.Ink.Faded(0.62f), Radius - Theme.Line).Fill());
+        var sweep = new FillMask(FillDirection.Radial).Fill(Theme.Line)
+            .With(new Box(Theme.Ink.Faded(0.62f), Radius - Theme.Line).Fill());
         var level = new Label(Theme.Caption(28)).At(Anchor.BottomRight, -10, -6).Inactive();
-        return new Box(Theme.Outlined(Theme.Night, Radius) with { FillBottom = Theme.Raised }).Sized(SlotSide).With(icon, sweep, level)
+        return new Box(Theme.Outlined(Theme.Night, Radius) with { FillBottom = Theme.Raised }).Sized(SlotSide)
+            .With(icon, sweep, level)
             .Attach(new SkillIndicationUI(sweep, level, icon));
     }
 
-    private static ParticleEffect MuzzleFlash(Color color, float size) => new(
-        Smoke,
-        new ParticleStyle("fx/flash") { Burst = 1, Life = (0.1f, 0.13f), Size = (size, size), EndScale = 0.5f, Spin = 90, Colors = [color] })
-    {
-        UsesRealTime = false,
-    };
+    private static ParticleEffect MuzzleFlash(Color color, float size) =>
+        new(Smoke, Flash with { Size = (size, size), Colors = [color] }) { UsesRealTime = false };
 
     private static Image Shadow(float width) => new Image("fx/shadow").Sized(width, 40).At(0, -4);
 
