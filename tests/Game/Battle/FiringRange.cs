@@ -12,8 +12,7 @@ internal sealed class FiringRange : IDisposable
     public FiringRange(Action<Driver>? prepare = null)
     {
         prepare?.Invoke(Game);
-        Game.LaunchEmptyField();
-        Loadout.Skills[0].Node.Active = false;
+        Game.LaunchEmptyField().Disarmed();
     }
 
     public Driver Game { get; } = new();
@@ -31,8 +30,7 @@ internal sealed class FiringRange : IDisposable
     /// <summary>An enemy that resists nothing.</summary>
     public EnemyEntity Dummy(float x, float y)
     {
-        var health = Config.Load<EnemyConfig>($"{EnemyConfig.Table}/Walker").Health;
-        var dummy = Game.Place("Walker", x, y, DummyHealth / health);
+        var dummy = Game.Place("Walker", x, y, DummyHealth / Battles.Enemy("Walker").Health);
         dummy.MovementController.SetSpeed(0);
         return dummy;
     }

@@ -22,7 +22,7 @@ public static class Staging
     /// <summary>Launches a battle in which no wave ever comes.</summary>
     public static Driver LaunchEmptyField(this Driver driver, string scene = SceneNames.BattleField)
     {
-        driver.HavingWon(0).Launch().WaitUntil(() => driver.Scene == SceneNames.BattleField, "the first battle");
+        driver.HavingWon(0).LaunchToBattle();
         if (scene != driver.Scene)
         {
             TransitionController.Instance.Open(scene);
@@ -36,7 +36,7 @@ public static class Staging
     /// <summary>Puts an enemy on the field, where it walks on like any other.</summary>
     public static EnemyEntity Place(this Driver driver, string kind, float x, float y, float healthFactor = 1)
     {
-        var enemy = new EnemyLayout().Build(Config.Load<EnemyConfig>($"{EnemyConfig.Table}/{kind}"));
+        var enemy = new EnemyLayout().Build(Battles.Enemy(kind));
         enemy.InitParams(critDMG: 1, critChance: 0, elitDMG: 1);
         enemy.MultiplyHP(healthFactor);
         driver.Find<Field>().Add(enemy.Node.At(x, y));

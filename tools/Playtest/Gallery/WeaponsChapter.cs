@@ -65,8 +65,7 @@ internal static class WeaponsChapter
         var loadout = game.Find<SkillsSystem>();
         if (loadout.Skills[0].SkillData.SkillName != name)
         {
-            loadout.Skills[0].Node.Active = false;
-            game.Take(name);
+            game.Disarmed().Take(name);
         }
 
         var volleys = 0;
