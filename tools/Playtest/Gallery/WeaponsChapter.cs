@@ -13,7 +13,7 @@ internal static class WeaponsChapter
         TakeSorts(album);
         TakeWeapon(album, "Firearm", secondsIntoVolley: 0.34, "Twin Barrel", "Triple Barrel", "Splinter Shot", "Steel Core");
         TakeWeapon(album, "Ice", 0.52, "Twin Shards", "Hailstorm");
-        TakeWeapon(album, "Mortar", 0.76, "Double Load");
+        TakeWeapon(album, "Mortar", 0.62, "Double Load");
         TakeWeapon(album, "Lightning", 0.26);
         TakeWeapon(album, "Ram", 2.2);
         TakeWeapon(album, "Beam", 0.7);
