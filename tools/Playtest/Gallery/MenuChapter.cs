@@ -12,7 +12,7 @@ internal static class MenuChapter
     private static void Beginner(Album album)
     {
         using var game = album.NewGame().HavingWon(1).Holding("CompleteDesert", 70).Holding("Energy", 3).Holding("Exp", 1200)
-            .LaunchToMenu();
+            .LaunchToMenu().Wait(1);
         album.Take(game, "menu-new");
         album.Take(game.Tap("Chests"), "menu-levels-new");
         album.Take(game.Tap("Levels/Close").Tap("Play"), "menu-energy");
@@ -26,7 +26,7 @@ internal static class MenuChapter
         using var game = album.NewGame().HavingWon(6).Holding("Money", 1234567).Holding("SpecialCurrancy", 12380)
             .Holding("Exp", 43500).Holding("PlayerLavel", 13).Holding("OfflineLevel", 19).Holding("RewardDesert0", 1).LaunchToMenu();
         game.Clock.Advance(TimeSpan.FromHours(13));
-        album.Take(game.LaunchToMenu(), "menu-advanced");
+        album.Take(game.LaunchToMenu().Wait(1), "menu-advanced");
         album.Take(game.Tap("Map"), "menu-levels-advanced");
         album.Take(game.Tap("Level4", thenWait: 1.5), "menu-other-level");
         album.Take(game.Tap("Income"), "menu-income-full");

@@ -39,7 +39,7 @@ internal sealed class BattleSectionLayout
 
     public BattleSectionLayout(EnergyUI energy, EnergyPanel energyPanel, BattlePassUIController battlePass)
     {
-        var title = new Label(Theme.Caption(76)).Named("Title").Sized(700, 100).At(Anchor.Top, 0, 200);
+        var title = new Label(Theme.Caption(76)).Named("Title").Sized(670, 100).At(Anchor.Top, 0, 200);
         var land = new Image().Sized(720, 620);
         var enemy = EnemyPreview();
         var island = new Animator(Landing).With(new Animator(Hovering).With(
@@ -102,7 +102,7 @@ internal sealed class BattleSectionLayout
 
     private static Figure Enemy(LevelData level)
     {
-        const float Largest = 2.1f;
+        const float Largest = 2.3f;
 
         var fit = Stage * 0.86f / level.EnemySprite.Size;
         return new Figure(level.EnemySprite, new ClipSet { Default = Beating, Flags = { ["IsMove"] = Hovering } }, Math.Min(Largest, Math.Min(fit.X, fit.Y))).At(Anchor.Bottom, 0, -10);

@@ -1,0 +1,68 @@
+namespace Wallwarden.Tests.Game.Core;
+
+public class EnergyTests
+{
+    private const int Period = 900;
+
+    [Theory]
+    [InlineData(10, 2.5, 0, 13, 0.5)]
+    [InlineData(10, 2.5, 13, 13, 0.5)]
+    [InlineData(10, 2.5, -11, 13, 0.5)]
+    [InlineData(10, 0.25, 0, 11, 0.75)]
+    [InlineData(10, -0.5, 13, 10, 0.5)]
+    [InlineData(29, 10, 0, 30, 1)]
+    [InlineData(0, 1e6, 0, 30, 1)]
+    [InlineData(45, 10, 0, 45, 1)]
+    public void TimeAwayIsCreditedOnceInAnyZone(int energy, double periodsOverdue, int zone, int expected, double periodsToNext)
+    {
+        using var game = new Driver().HavingWon(1).Holding("Energy", energy);
+        game.Clock.ZoneOffset = TimeSpan.FromHours(zone);
+        var start = Clock.UtcNow;
+        SaveController.SetEnergyUpdateTime(start.AddSeconds(-periodsOverdue * Period));
+
+        game.LaunchToMenu().LaunchToMenu().Wait(1);
+
+        Assert.Contains($"{expected}/30", game.Screen.TextsOf("EnergyBar"));
+        Assert.Equal(expected < 30, game.Screen.Shows("Countdown"));
+        Assert.Equal(periodsToNext * Period, (SaveController.GetEnergyUpdateTime() - start).TotalSeconds, tolerance: 10);
+    }
+
+    [Fact]
+    public void AClockSetBackGivesNothingAndDelaysTheNextUnitByOnePeriodAtMost()
+    {
+        using var game = new Driver().HavingWon(1).LaunchToMenu().Holding("Energy", 10);
+        game.Clock.Advance(TimeSpan.FromDays(-3));
+        game.LaunchToMenu().Wait(2);
+        game.Clock.Advance(TimeSpan.FromSeconds(Period - 10));
+        game.Wait(1);
+        Assert.Equal(10, SaveController.GetEnergy());
+
+        game.Wait(10);
+        Assert.Equal(11, SaveController.GetEnergy());
+    }
+
+    [Fact]
+    public void TimeAsleepInTheBackgroundCounts()
+    {
+        using var game = new Driver().HavingWon(1).LaunchToMenu().Holding("Energy", 10);
+        game.World.SetFocus(false);
+        game.Clock.Advance(TimeSpan.FromSeconds(4.5 * Period));
+        game.World.SetFocus(true);
+        Assert.Equal(14, SaveController.GetEnergy());
+    }
+
+    [Fact]
+    public void RefillsCostGemsOrAWholeAdvertisement()
+    {
+        using var game = new Driver().HavingWon(1).Holding("SpecialCurrancy", 199).LaunchToMenu().Holding("Energy", 4);
+
+        game.Tap("Play").Tap("Energy/BuyForGems").Tap("Continue");
+        Assert.Equal((34, 99), (SaveController.GetEnergy(), SaveController.GetSpecialCurrancy()));
+        Assert.False(game.CanTap("Energy/BuyForGems"));
+
+        game.Tap("Energy/WatchAd").SkipAd();
+        Assert.Equal(34, SaveController.GetEnergy());
+        game.Wait(2).Tap("Energy/WatchAd").WatchAd();
+        Assert.Contains("49/30", game.Screen.TextsOf("EnergyBar"));
+    }
+}

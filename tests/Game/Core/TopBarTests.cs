@@ -1,0 +1,36 @@
+using Wallwarden.Game.Core.Money;
+using Wallwarden.Game.Progression.Account;
+
+namespace Wallwarden.Tests.Game.Core;
+
+public class TopBarTests
+{
+    [Fact]
+    public void AmountsFollowThePurseAndThePlusButtonsOpenWithTheShop()
+    {
+        using var game = new Driver().HavingWon(1).Holding("Money", 1234000).LaunchToMenu();
+        MoneySystem.Instance.AddPrimaryCurrancy(567);
+        Assert.Equal(["1 234 567"], game.Screen.TextsOf("TopBar/Coins"));
+        Assert.False(game.CanTap("TopBar/Add"));
+
+        game.HavingWon(2).LaunchToMenu().Tap("TopBar/Gems/Add");
+        Assert.True(game.Screen.Shows("ShopSection"));
+    }
+
+    [Theory]
+    [InlineData(500, "0", 0.25f, 0)]
+    [InlineData(2000, "1", 0, 0)]
+    [InlineData(6500, "2", 0.5f, 20)]
+    [InlineData(17000, "5", 0.25f, 20)]
+    [InlineData(700000, "80", 1, 20)]
+    public void TheBadgeShowsTheLevelAndOneGainPaysOneLevel(int exp, string level, float progress, int gems)
+    {
+        using var game = new Driver().HavingWon(1).LaunchToMenu().Wait(0.5);
+        LevelSystem.Instance.AddExp(exp);
+
+        Assert.Equal([level], game.Screen.TextsOf("TopBar/Account"));
+        Assert.Equal(progress, game.Find<LevelUI>().Node.Find<Meter>()!.Value);
+        game.LaunchToMenu().Wait(0.5);
+        Assert.Equal(gems, SaveController.GetSpecialCurrancy());
+    }
+}

@@ -1,0 +1,61 @@
+using Wallwarden.Game.Core.Levels;
+
+namespace Wallwarden.Tests.Game.Progression;
+
+public class LevelSelectionTests
+{
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(49, 1)]
+    [InlineData(50, 2)]
+    [InlineData(99, 2)]
+    [InlineData(100, 3)]
+    public void ChestsAreEarnedByHealthAndOpenOnce(int health, int earned)
+    {
+        using var game = new Driver().HavingWon(1).Holding("CompleteDesert", health).LaunchToMenu();
+        Assert.True(game.Screen.Shows("Chests/Dot"));
+
+        game.Tap("Chests");
+        Assert.Equal([true, earned > 1, earned > 2], Enumerable.Range(1, 3).Select(k => game.CanTap($"Level1/Chest{k}")));
+        for (var k = 1; k <= earned; k++)
+        {
+            game.Tap($"Level1/Chest{k}").Tap("Continue");
+            Assert.False(game.CanTap($"Level1/Chest{k}"));
+        }
+
+        game.Tap("Level1");
+        Assert.Equal([$"{earned}/3"], game.Screen.TextsOf("BattleSection/Chests"));
+        Assert.False(game.Screen.Shows("Chests/Dot"));
+        Assert.Single(SaveController.LoadEquipment());
+        Assert.False(game.LaunchToMenu().Tap("Chests").CanTap("Level1/Chest1"));
+    }
+
+    [Fact]
+    public void TheDotAndTheLocksStopAtALevelThatIsNotWon()
+    {
+        using var game = new Driver().HavingWon(1).Holding("CompleteDesert", 10).Holding("RewardDesert0", 1);
+        SaveController.CompleteLevel(Config.Load<LevelConfig>(LevelConfig.Path).Data[2].Title, 100);
+
+        game.LaunchToMenu();
+        Assert.False(game.Screen.Shows("Chests/Dot"));
+        game.Tap("Map");
+        Assert.Equal([true, true, false, true, false], Enumerable.Range(1, 5).Select(level => game.CanTap($"Level{level}")));
+    }
+
+    [Fact]
+    public void PlayChargesOnceAndStartsTheSelectedLevel()
+    {
+        using var game = new Driver().HavingWon(2).LaunchToMenu().Holding("Energy", 4);
+        game.Tap("Map").Tap("Level1");
+        Assert.Equal(["1. Desert"], game.Screen.TextsOf("BattleSection/Title"));
+
+        game.Tap("Play").Tap("Energy/Close");
+        Assert.Equal((4, 1), (SaveController.GetEnergy(), SaveController.GetInt("PlaysCount", 1)));
+
+        game.Holding("Energy", 10).Tap("Play", thenWait: 0);
+        Assert.False(game.CanTap("Play"));
+        game.WaitForScene(SceneNames.BattleField);
+        Assert.Equal((5, 2), (SaveController.GetEnergy(), SaveController.GetInt("PlaysCount")));
+        Assert.Contains("Desert", game.Screen.Texts);
+    }
+}

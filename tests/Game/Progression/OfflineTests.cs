@@ -1,0 +1,106 @@
+using Wallwarden.Game.Progression.Offline;
+
+namespace Wallwarden.Tests.Game.Progression;
+
+public class OfflineTests
+{
+    private const int Hour = 3600;
+
+    [Theory]
+    [InlineData(Hour, 0, false, 0, "x150 x60 x1 x1", false)]
+    [InlineData(Hour, 0, false, 13, "x150 x60 x1 x1", false)]
+    [InlineData(Hour, -5, false, -11, "x150 x60 x1 x1", false)]
+    [InlineData(Hour, 99, false, 0, "x4820 x1550 x1 x1", false)]
+    [InlineData(30 * Hour, 0, false, 0, "x1800 x720 x8 x8 x6", true)]
+    [InlineData(14 * Hour, 0, true, 0, "x2100 x840 x10 x10 x7", false)]
+    [InlineData(30 * Hour, 0, true, 0, "x2700 x1080 x13 x13 x9", true)]
+    public void TimeAwayPaysUpToTheCapAndOnlyOnce(int seconds, int level, bool hasCard, int zone, string tiles, bool isFull)
+    {
+        using var game = new Driver().HavingWon(1).Holding("OfflineLevel", level).Holding("PrivilegeCardOfflineCard", hasCard ? 1 : 0);
+        game.Clock.ZoneOffset = TimeSpan.FromHours(zone);
+        game.LaunchToMenu().LaunchToMenu();
+        SetTimeAway(game, seconds);
+        Assert.Equal(isFull, game.Find<OfflinePanel>().HasIndication());
+
+        game.Tap("Income");
+        Assert.Equal(tiles, string.Join(' ', game.Screen.TextsOf("Offline/Tiles")));
+        Assert.Equal(isFull, game.Screen.Texts.Contains("Full!"));
+
+        game.Tap("Offline/Collect").Tap("Continue");
+        Assert.StartsWith($"x{SaveController.GetMoney()} x{SaveController.GetExp()} ", tiles);
+        Assert.False(game.CanTap("Offline/Collect"));
+        Assert.False(game.LaunchToMenu().Tap("Income").CanTap("Offline/Collect"));
+    }
+
+    [Theory]
+    [InlineData(-48 * Hour, false)]
+    [InlineData(30, false)]
+    [InlineData(31, true)]
+    public void NothingIsCollectedInTheFirstHalfMinuteOrWithTheClockSetBack(int seconds, bool canCollect)
+    {
+        using var game = new Driver().HavingWon(1).LaunchToMenu();
+        SetTimeAway(game, seconds);
+        Assert.Equal(canCollect, game.Tap("Income").CanTap("Offline/Collect"));
+    }
+
+    [Fact]
+    public void ADamagedTimeRestartsTheClock()
+    {
+        using var game = new Driver().HavingWon(1).Holding("OfflineTime", "yesterday").LaunchToMenu();
+        Assert.False(game.Screen.Shows("Income/Dot"));
+
+        game.Clock.Advance(TimeSpan.FromHours(12));
+        Assert.True(game.LaunchToMenu().Screen.Shows("Income/Dot"));
+    }
+
+    [Fact]
+    public void EachTokenRaisesTheRatesUpToTheLastRow()
+    {
+        using var game = new Driver().HavingWon(1).Holding("OfflineLevel", 17).Holding("MaterialOffline Material", 1).LaunchToMenu();
+        game.Tap("Income").Tap("Raise").Tap("IncomeUpgrade/Upgrade");
+        Assert.Contains("4420/h", game.Screen.TextsOf("Offline"));
+        Assert.False(game.CanTap("IncomeUpgrade/Upgrade"));
+
+        game.Holding("MaterialOffline Material", 5).Tap("IncomeUpgrade/Close").Tap("Raise").Tap("IncomeUpgrade/Upgrade");
+        Assert.False(game.CanTap("IncomeUpgrade/Upgrade"));
+        Assert.Equal((19, 4), (SaveController.GetInt("OfflineLevel"), SaveController.GetMaterial("Offline Material")));
+    }
+
+    [Fact]
+    public void TheQuickRewardPaysFiveHoursForEnergyAndAWholeAdvertisement()
+    {
+        using var game = new Driver().HavingWon(1).LaunchToMenu().Wait(3).Tap("Income").Tap("Quick");
+        var clock = SaveController.GetString("OfflineTime");
+        Assert.Equal(["x750", "x300", "x4", "x4", "x2"], game.Screen.TextsOf("QuickReward/Tiles"));
+
+        game.Tap("QuickReward/WatchAd").SkipAd();
+        Assert.Equal((0, 30), (SaveController.GetMoney(), SaveController.GetEnergy()));
+
+        game.Wait(2).Tap("QuickReward/WatchAd").WatchAd().Tap("Continue");
+        Assert.Equal((750, 25), (SaveController.GetMoney(), SaveController.GetEnergy()));
+        Assert.Contains("2/3", game.Screen.TextsOf("QuickReward"));
+        Assert.Equal(clock, SaveController.GetString("OfflineTime"));
+    }
+
+    [Theory]
+    [InlineData(4, 0, "20260303", false, false)]
+    [InlineData(5, 2, "20260303", false, true)]
+    [InlineData(30, 3, "20260303", false, false)]
+    [InlineData(30, 3, "20260303", true, true)]
+    [InlineData(30, 3, "20260302", false, true)]
+    public void NoAdvertisementPlaysForAQuickRewardThatWouldBeRefused(int energy, int used, string day, bool hasCard, bool plays)
+    {
+        using var game = new Driver().HavingWon(1).Holding("QuickAttemptsUsed", used).Holding("QuickRewardDate", day)
+            .Holding("PrivilegeCardOfflineCard", hasCard ? 1 : 0);
+        game.Clock.UtcNow = new DateTimeOffset(2026, 3, 2, 20, 0, 0, TimeSpan.Zero);
+        game.Clock.ZoneOffset = TimeSpan.FromHours(13);
+        game.LaunchToMenu().Holding("Energy", energy).Wait(3).Tap("Income").Tap("Quick");
+        Assert.Equal(plays, game.CanTap("QuickReward/WatchAd"));
+
+        game.Find<OfflineQuickPanel>().QuickCollect();
+        Assert.Equal(plays, game.Wait(0.6).IsShowingAd());
+    }
+
+    private static void SetTimeAway(Driver game, int seconds) => game.Clock.UtcNow =
+        new DateTimeOffset(SaveController.GetDate("OfflineTime")!.Value.AddSeconds(seconds), game.Clock.ZoneOffset).ToUniversalTime();
+}
