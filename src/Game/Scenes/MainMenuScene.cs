@@ -4,6 +4,7 @@ using Wallwarden.Game.Core.Menus;
 using Wallwarden.Game.Core.Rating;
 using Wallwarden.Game.Core.Sections;
 using Wallwarden.Game.Core.Settings;
+using Wallwarden.Game.Core.Tutorial;
 using Wallwarden.Game.Events.BattlePass;
 using Wallwarden.Game.Events.Boss;
 using Wallwarden.Game.Events.CurrencyPass;
@@ -64,6 +65,10 @@ internal static class MainMenuScene
         lobby.Add(Side.Left, "Packs", "menu/packs", levelsToWin: 4, packs.Open, packs);
         yield return packs.Node;
 
+        var offline = new OfflineLayout();
+        var income = lobby.Add(Side.Right, "Income", "menu/income", levelsToWin: 1, offline.Panel.Open, offline.Panel);
+        yield return offline.Layer;
+
         var wheel = WheelLayout.Build();
         lobby.Add(Side.Right, "Wheel", "menu/wheel", levelsToWin: 3, wheel.Open, wheel);
         yield return wheel.Node;
@@ -85,10 +90,6 @@ internal static class MainMenuScene
         yield return battle.List.Popup;
         yield return refill.Node;
 
-        var offline = new OfflineLayout();
-        var income = lobby.Add(Side.Right, "Income", "menu/income", levelsToWin: 1, offline.Panel.Open, offline.Panel);
-        yield return offline.Layer;
-
         var gear = new EquipmentLayout(sections);
         yield return gear.Popups;
 
@@ -108,6 +109,7 @@ internal static class MainMenuScene
 
         yield return RateUsLayout.Build(lobby);
         yield return RewardLayout.Screen().Node;
+        yield return new MenuTutorialLayout(sections, battle, upgrades, gear, offline).Build(income);
         yield return CheaterLayout.Build(sections.Pages);
 
         // Last, so that everything that a lock hides has started by then.

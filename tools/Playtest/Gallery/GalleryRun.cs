@@ -10,6 +10,7 @@ public static class GalleryRun
         ("battle", BattleChapter.Take),
         ("weapons", WeaponsChapter.Take),
         ("menu", MenuChapter.Take),
+        ("lessons", LessonsChapter.Take),
         ("passes", PassesChapter.Take),
         ("boss-event", BossEventChapter.Take),
         ("shop", ShopChapter.Take),

@@ -1,3 +1,4 @@
+using Wallwarden.Game.Battle.Session;
 using Wallwarden.Game.Core.Levels;
 using Wallwarden.Game.Core.Tutorial;
 using Wallwarden.Game.Events.Privileges;
@@ -35,7 +36,7 @@ public sealed class CheaterMenu(
 
     public static void SkipTutor() => TutorialController.Instance.SkipCurrentTurotial();
 
-    public static void AddSkill() => Log.Debug("AddSkill");
+    public static void AddSkill() => GameSessionController.Existing?.LvlUp();
 
     public void OpenCheater() => _cheaterPanel.Active = true;
 

@@ -7,15 +7,15 @@ internal static class EnergyLayout
     public static EnergyPanel Panel(EnergyUI bar)
     {
         var refill = Config.Load<EnergyRefillConfig>(EnergyRefillConfig.Path);
-        var minutes = Config.Load<EconomicConfig>(EconomicConfig.Path).EnergyRegenSeconds / 60f;
+        var economy = Config.Load<EconomicConfig>(EconomicConfig.Path);
         var forAd = ChunkyButton.Advertisement("WatchAd", "Free");
         var forGems = new ChunkyButton("BuyForGems", Tone.Blue, $"{refill.GemPrice}", "rewards/gem");
 
         var popup = new Popup("Energy", "Energy", 920, 860);
         popup.Body.Add(new Column(28)).With(
-            new Label("Not enough energy for a battle", Theme.Caption(40)),
+            new Label($"A battle takes {economy.EnergyForPlay} energy", Theme.Caption(40)),
             new Row(28).With(Offer(refill.ForAd, forAd, bolts: 1), Offer(refill.ForGems, forGems, bolts: 3)),
-            new Label($"One energy comes back every {minutes:0.#} minutes.", Theme.Note(32)));
+            new Label($"One energy comes back every {economy.EnergyRegenSeconds / 60f:0.#} minutes.", Theme.Note(32)));
 
         var panel = popup.Attach(new EnergyPanel(popup, forGems, forAd, bar, refill));
         popup.CloseButton.Clicked += panel.CloseMenu;

@@ -33,9 +33,9 @@ public sealed class MainMenuSectionUI(IReadOnlyList<SectionButton> buttons, IRea
 
         if (_isTutor)
         {
-            TutorialController.Instance.HideStep();
-            TutorialController.Instance.ShowStep(1, 0, selfHide: false);
             _isTutor = false;
+            TutorialController.Instance.HideStep();
+            TutorialController.Instance.ShowStep(1, MenuTutorial.Talent, selfHide: false);
         }
 
         _canSwitch = false;
@@ -56,10 +56,21 @@ public sealed class MainMenuSectionUI(IReadOnlyList<SectionButton> buttons, IRea
 
     protected override void OnStart()
     {
-        _isTutor = TutorialController.Instance.ShowStep(0, 0, selfHide: false);
+        PointAtUpgrades();
         if (SceneTransitionData.Instance.GetMaxLevelIndex() > 1)
         {
-            TutorialController.Instance.ShowStep(0, 4, selfHide: false);
+            TutorialController.Instance.ShowStep(0, MenuTutorial.Shop, selfHide: false);
         }
+
+        // Another screen may hide the step, and the bar must not hold the player back with no hand to say why.
+        TutorialController.Instance.OnHide += _ =>
+        {
+            if (_isTutor)
+            {
+                PointAtUpgrades();
+            }
+        };
     }
+
+    private void PointAtUpgrades() => _isTutor = TutorialController.Instance.ShowStep(0, MenuTutorial.Talent, selfHide: false);
 }

@@ -46,8 +46,10 @@ internal sealed class SectionsLayout
     /// <summary>A section's page, 1080 by 1590. Every page begins active, so that its clocks and dots run from the start.</summary>
     public Group this[int section] => _sections[section];
 
+    public Node Button(int section) => _buttons[section].Node;
+
     /// <summary>Gives a section's button a dot that follows the panel.</summary>
-    public void AddDot(int section, IIndicatable panel) => _buttons[section].Node.Add(Marks.Dot(panel).At(Anchor.Top, 58, 20));
+    public void AddDot(int section, IIndicatable panel) => Button(section).Add(Marks.Dot(panel).At(Anchor.Top, 58, 20));
 
     private static SectionButton Tab(int index, GameLockController locks)
     {

@@ -10,27 +10,51 @@ public sealed record HintTarget(Func<Node?> Control, string Text);
 public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node hand, Node bubble, Label text) : Component, IUpdatable
 {
     private const float FadeSeconds = 0.2f;
+    private const float SecondsBetweenChoices = 0.25f;
     private const float BubbleDistance = 250;
     private const float HandDistance = 30;
     private const float EdgeMargin = 20;
 
+    private double _nextChoiceAt;
+
+    /// <summary>What the hand points at, if it is showing.</summary>
+    public Node? Target { get; private set; }
+
     public void Update(float deltaTime)
     {
-        for (var i = 0; i < targets.Count; i++)
+        // Choosing may read the save, which is too much for every frame.
+        if (World.RealTime >= _nextChoiceAt || (Target is not null && !IsReachable(Target)))
         {
-            if (targets[i].Control() is { IsLive: true } control && IsReachable(control))
+            _nextChoiceAt = World.RealTime + SecondsBetweenChoices;
+            Choose();
+        }
+
+        if (Target is not null)
+        {
+            PointAt(Target.CanvasPosition);
+            looks.Alpha = Math.Min(1, looks.Alpha + (World.RealDeltaTime / FadeSeconds));
+        }
+    }
+
+    private static bool IsReachable(Node control) => control.IsLive && World.Input.ButtonAt(control.CanvasPosition) == control;
+
+    private void Choose()
+    {
+        var previous = Target;
+        Target = null;
+        for (var i = 0; Target is null && i < targets.Count; i++)
+        {
+            if (targets[i].Control() is { } control && IsReachable(control))
             {
-                text.Text = targets[i].Text;
-                PointAt(control.CanvasPosition);
-                looks.Alpha = Math.Min(1, looks.Alpha + (World.RealDeltaTime / FadeSeconds));
-                return;
+                (Target, text.Text) = (control, targets[i].Text);
             }
         }
 
-        looks.Alpha = 0;
+        if (Target != previous)
+        {
+            looks.Alpha = 0;
+        }
     }
-
-    private static bool IsReachable(Node control) => World.Input.ButtonAt(control.CanvasPosition) == control;
 
     private void PointAt(Vector2 point)
     {

@@ -45,7 +45,7 @@ public sealed class EquipmentItemUI : Component
     public void SelectItem()
     {
         ActiveEquipmentController.Instance.SelectItem(InstanceData, _isActive);
-        if (TutorialController.Instance.CurrentStage == EquipmentPanel.TutorialStage)
+        if (TutorialController.Instance.CurrentStage == MenuTutorial.Equipment)
         {
             TutorialController.Instance.ShopNextStep();
         }

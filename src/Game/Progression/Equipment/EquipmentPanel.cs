@@ -12,9 +12,6 @@ public sealed class EquipmentPanel(
     Group canvas, EquipmentPanel.Sheet sheet, EquipmentPanel.Forms forms, UpgradeLevelConfig config, IReadOnlyList<RewardType> groups)
     : MenuBase(canvas)
 {
-    /// <summary>The stage of the menu's tutorial that teaches equipping.</summary>
-    public const int TutorialStage = 3;
-
     private readonly Label _titleText = sheet.Title;
     private readonly Label _levelText = sheet.Level;
     private readonly Label _dmgText = sheet.Damage;
@@ -68,7 +65,7 @@ public sealed class EquipmentPanel(
     public void Equip()
     {
         ActiveEquipmentController.Instance.SetActiveEquipment(_instanceData.Id, _data.Type);
-        if (TutorialController.Instance.CurrentStage == TutorialStage)
+        if (TutorialController.Instance.CurrentStage == MenuTutorial.Equipment)
         {
             TutorialController.Instance.HideStep();
         }

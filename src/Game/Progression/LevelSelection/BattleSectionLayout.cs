@@ -1,6 +1,6 @@
+using Wallwarden.Game.Battle.Enemies;
 using Wallwarden.Game.Core.Effects;
 using Wallwarden.Game.Core.Energy;
-using Wallwarden.Game.Core.Levels;
 using Wallwarden.Game.Events.BattlePass;
 
 namespace Wallwarden.Game.Progression.LevelSelection;
@@ -100,12 +100,12 @@ internal sealed class BattleSectionLayout
             .Attach(new EnemyLevelVisualizer(camera, Enemy));
     }
 
-    private static Figure Enemy(LevelData level)
+    private static Figure Enemy(EnemyLook look)
     {
         const float Largest = 2.3f;
 
-        var fit = Stage * 0.86f / level.EnemySprite.Size;
-        return new Figure(level.EnemySprite, new ClipSet { Default = Beating, Flags = { ["IsMove"] = Hovering } }, Math.Min(Largest, Math.Min(fit.X, fit.Y))).At(Anchor.Bottom, 0, -10);
+        var fit = Stage * 0.86f / look.Sprite.Size;
+        return look.Build(Math.Min(Largest, Math.Min(fit.X, fit.Y))).At(Anchor.Bottom, 0, -10);
     }
 
     private void OpenList(bool atReadyChest)

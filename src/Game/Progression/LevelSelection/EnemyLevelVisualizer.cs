@@ -1,9 +1,10 @@
+using Wallwarden.Game.Battle.Enemies;
 using Wallwarden.Game.Core.Levels;
 
 namespace Wallwarden.Game.Progression.LevelSelection;
 
 /// <summary>Stands the selected level's enemy on its island.</summary>
-public sealed class EnemyLevelVisualizer(Node container, Func<LevelData, Animator> template) : Component
+public sealed class EnemyLevelVisualizer(Node container, Func<EnemyLook, Animator> template) : Component
 {
     private readonly Node _container = container;
     private Animator? _enemy;
@@ -11,7 +12,7 @@ public sealed class EnemyLevelVisualizer(Node container, Func<LevelData, Animato
     public void Visualize(LevelData levelData)
     {
         _enemy?.Destroy();
-        _enemy = _container.Add(template(levelData));
-        _enemy.SetFlag("IsMove", false);
+        _enemy = _container.Add(template(levelData.Enemy));
+        _enemy.SetFlag(EnemyLook.IsMove, false);
     }
 }

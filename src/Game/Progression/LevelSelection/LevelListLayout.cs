@@ -26,8 +26,8 @@ internal sealed class LevelListLayout
 
     public Popup Popup { get; } = new("Levels", "Levels", 1000, 1600);
 
-    /// <summary>The chests of every level, in order. Those that can be pressed are ready.</summary>
-    public IReadOnlyList<Button> Chests => _chests;
+    /// <summary>The first chest that waits to be opened.</summary>
+    public Button? ReadyChest => _chests.Find(static chest => chest.Interactable);
 
     public LevelSelectionMenu Bind(BattleMenuSection section)
     {
@@ -40,7 +40,7 @@ internal sealed class LevelListLayout
     {
         var selected = _marks[SceneTransitionData.Instance.SelectedLevel];
         _marks.ForEach(mark => mark.Active = mark == selected);
-        var target = (atReadyChest ? _chests.Find(chest => chest.Interactable) : null) ?? selected;
+        var target = (atReadyChest ? ReadyChest : null) ?? selected;
         _scroll.Offset = _scroll.OffsetOf(target.Parent!) - (1.5f * TileHeight);
     }
 

@@ -68,9 +68,9 @@ public sealed class RewardScreen(
         OnClose?.Invoke();
 
         // The equipment lesson follows the first chest's reward.
-        if (TutorialController.Instance.CurrentStage == 2)
+        if (TutorialController.Instance.CurrentStage == MenuTutorial.Chest)
         {
-            TutorialController.Instance.ShowStep(0, 3, selfHide: false);
+            TutorialController.Instance.ShowStep(0, MenuTutorial.Equipment, selfHide: false);
         }
     }
 

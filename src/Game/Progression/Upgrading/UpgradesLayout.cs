@@ -24,6 +24,7 @@ internal sealed class UpgradesLayout
         var strip = new TabStrip(1020, tabs).At(Anchor.Top, 0, 22);
         sections[MainMenuSectionUI.Upgrades].With(tabs.Select(tab => tab.Page)).With(strip);
         Popups = skillPanel.Node;
+        TalentsTab = strip.Buttons[0];
 
         // Rewards arrive while the player is elsewhere, so the pages read the save again whenever they may come into view.
         sections.Controller.OnChangeSection += Refresh;
@@ -38,6 +39,8 @@ internal sealed class UpgradesLayout
     }
 
     public TalentsLayout Talents { get; } = new();
+
+    public Button TalentsTab { get; }
 
     public Node Popups { get; }
 

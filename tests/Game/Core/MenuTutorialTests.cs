@@ -1,0 +1,81 @@
+using Wallwarden.Game.Core.Tutorial;
+using Wallwarden.Game.Progression.Equipment;
+
+namespace Wallwarden.Tests.Game.Core;
+
+public class MenuTutorialTests
+{
+    private const int TapsToFinish = 16;
+
+    public static TheoryData<int> EveryTap => [.. Enumerable.Range(1, TapsToFinish)];
+
+    [Theory]
+    [MemberData(nameof(EveryTap))]
+    public void QuittingAfterAnyTapLosesNoLesson(int quitAfter)
+    {
+        using var game = Winner(MenuTutorial.Talent).LaunchToMenu().Wait(1);
+        for (var taps = 1; taps <= 2 * TapsToFinish && Pending().Any(); taps++)
+        {
+            if (!(game.FollowHint() || game.TryTap("Offline/Close", thenWait: 1)) || taps == quitAfter)
+            {
+                game.Clock.Advance(TimeSpan.FromMinutes(2));
+                game.Relaunch().WaitForScene(SceneNames.MainMenu).Wait(1);
+            }
+        }
+
+        Assert.Empty(Pending());
+        Assert.Equal(1, SaveController.GetTalentLvl());
+        Assert.Contains(SaveController.LoadEquipment(), piece => piece.Id == SaveController.GetActiveItem(EquipmentType.Weapon));
+    }
+
+    [Fact]
+    public void WithTooLittleToPayTheHandLeadsToABattle()
+    {
+        using var game = Winner(MenuTutorial.Talent).Holding("Money", 0).LaunchToMenu().FollowHints();
+        Assert.Equal(SceneNames.BattleField, game.WaitForScene(SceneNames.BattleField).Scene);
+        Assert.Contains(MenuTutorial.Talent, Pending());
+    }
+
+    [Fact]
+    public void TheBarHoldsThePlayerOnlyWhileTheHandShows()
+    {
+        using var game = Winner(MenuTutorial.Talent).LaunchToMenu().Wait(1);
+        Assert.False(game.Tap("Sections/Gear").Screen.Shows("GearSection"));
+
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Tap("Income").Tap("Offline/Collect").Tap("Continue").Tap("Offline/Close");
+        Assert.Equal("Upgrades", game.Hinted()?.Name);
+
+        game.Find<TutorialController>().SkipCurrentTurotial();
+        Assert.True(game.Tap("Sections/Gear").Screen.Shows("GearSection"));
+    }
+
+    [Theory]
+    [InlineData(MenuTutorial.Talent)]
+    [InlineData(MenuTutorial.Chest)]
+    public void ALevelUpOverALessonOnlyPutsItOff(int stage)
+    {
+        using var game = Winner(stage).Holding("Exp", 5000).LaunchToMenu().Wait(1);
+        Assert.Null(game.Hinted());
+
+        game.Tap("Continue");
+        Assert.NotNull(game.Hinted());
+        game.FollowHints();
+        Assert.DoesNotContain(stage, Pending());
+    }
+
+    [Fact]
+    public void TheGearLessonLeadsToAChestUntilThereIsAPiece()
+    {
+        using var game = Winner(MenuTutorial.Chest).LaunchToMenu().Tap("Chests").Tap("Level1/Chest2").Tap("Continue");
+        Assert.Equal("Chest1", game.Hinted()?.Name);
+
+        game.FollowHints();
+        Assert.Equal([MenuTutorial.Shop], Pending());
+    }
+
+    private static Driver Winner(int stage) => new Driver().HavingWon(2).AtLesson(stage).Holding("Money", 400).Holding("MaterialTalent", 3);
+
+    private static IEnumerable<int> Pending() =>
+        Enumerable.Range(0, MenuTutorial.Shop + 1).Where(stage => SaveController.GetInt($"has_tutorial_1_{stage}", 1) != 0);
+}
