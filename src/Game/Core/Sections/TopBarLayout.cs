@@ -34,7 +34,7 @@ internal sealed class TopBarLayout
     private static Node AccountLevel()
     {
         var number = new Label(Theme.Caption(44)).At(0, -4);
-        var progress = new Bar(Theme.Green).Sized(124, 30).At(Anchor.Bottom);
+        var progress = new Slider(Track(), new Box(Theme.Green, SlotHeight), 4).Sized(116, 24).At(Anchor.Bottom);
         return new Node().Named("Account").Sized(124, 120)
             .With(new Image("ui/level-badge").Sized(106).At(Anchor.Top).With(number), progress)
             .Having(new LevelUI(number, progress));
@@ -57,7 +57,7 @@ internal sealed class TopBarLayout
         return (Track().Named(name).Sized(width, SlotHeight).With(amount, Icon(icon), add), amount, add);
     }
 
-    private static Box Track() => new(new BoxStyle(Color.Hex(0x15112c), SlotHeight, Theme.Panel, 3));
+    private static Box Track() => new(new BoxStyle(Color.Hex(0x15112c), SlotHeight, Theme.Raised, 3));
 
     private static Image Icon(string icon) => new Image(icon).Sized(IconSize).At(Anchor.Left, -24);
 }

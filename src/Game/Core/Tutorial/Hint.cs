@@ -58,8 +58,8 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
 
     private void PointAt(Vector2 point)
     {
-        // The hand comes from whichever side has the room.
-        var side = point.Y > Canvas.Height * 0.7f ? -1 : 1;
+        // A control's explanation stands above it, so the hand comes from below wherever there is room.
+        var side = point.Y + BubbleDistance + bubble.Size.Y > Canvas.Height ? -1 : 1;
         hand.Rotation = side > 0 ? 0 : 180;
         hand.CanvasPosition = point + new Vector2(0, side * HandDistance);
 
