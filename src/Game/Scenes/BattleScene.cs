@@ -7,6 +7,7 @@ using Wallwarden.Game.Battle.Hud;
 using Wallwarden.Game.Battle.Session;
 using Wallwarden.Game.Battle.Waves;
 using Wallwarden.Game.Battle.Weapons;
+using Wallwarden.Game.Core.Cheats;
 using Wallwarden.Game.Progression.Rewards;
 using Wallwarden.Game.Progression.Talents;
 
@@ -82,6 +83,7 @@ internal sealed class BattleScene
             _parts.Cards.Node,
             .. popups,
             _parts.EndGameMenu.Node,
+            CheaterLayout.Build(_hud.Top),
 
             // Last, so that everything it runs has started by then.
             new Node().Having(session),
