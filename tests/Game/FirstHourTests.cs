@@ -38,8 +38,10 @@ public class FirstHourTests
         Assert.Equal((1, 1), (LessonsDone(), SaveController.GetTalentLvl()));
     }
 
-    private static int LessonsDone() => Enumerable.Range(0, 5).Count(stage => SaveController.GetInt($"has_tutorial_1_{stage}", 1) == 0);
+    private static int LessonsDone() =>
+        Enumerable.Range(0, 5).Count(stage => SaveController.GetInt($"has_tutorial_1_{stage}", 1) == 0);
 
     private static Driver Fight(Driver game) =>
-        new Autoplay(game.WaitForScene(SceneNames.BattleField)).ToTheEnd().Wait(3).Tap("Continue").WaitForScene(SceneNames.MainMenu);
+        new Autoplay(game.WaitForScene(SceneNames.BattleField)).ToTheEnd()
+            .Wait(3).Tap("Continue").WaitForScene(SceneNames.MainMenu);
 }

@@ -74,7 +74,8 @@ public class MenuTutorialTests
         Assert.Equal([MenuTutorial.Shop], Pending());
     }
 
-    private static Driver Winner(int stage) => new Driver().HavingWon(2).AtLesson(stage).Holding("Money", 400).Holding("MaterialTalent", 3);
+    private static Driver Winner(int stage) =>
+        new Driver().HavingWon(2).AtLesson(stage).Holding("Money", 400).Holding("MaterialTalent", 3);
 
     private static IEnumerable<int> Pending() =>
         Enumerable.Range(0, MenuTutorial.Shop + 1).Where(stage => SaveController.GetInt($"has_tutorial_1_{stage}", 1) != 0);

@@ -57,5 +57,9 @@ public class LevelSelectionTests
         game.WaitForScene(SceneNames.BattleField);
         Assert.Equal((5, 2), (SaveController.GetEnergy(), SaveController.GetInt("PlaysCount")));
         Assert.Contains("Desert", game.Screen.Texts);
+
+        var start = Assert.Single(
+            File.ReadLines(Path.Combine(game.DataFolder, "events.jsonl")), line => line.Contains("level_start"));
+        Assert.Contains(""" "level_number":1,"level_name":"Desert","level_count":1,"level_diff":"easy" """.Trim(), start);
     }
 }

@@ -16,7 +16,8 @@ public class OfflineTests
     [InlineData(30 * Hour, 0, true, 0, "x2700 x1080 x13 x13 x9", true)]
     public void TimeAwayPaysUpToTheCapAndOnlyOnce(int seconds, int level, bool hasCard, int zone, string tiles, bool isFull)
     {
-        using var game = new Driver().HavingWon(1).Holding("OfflineLevel", level).Holding("PrivilegeCardOfflineCard", hasCard ? 1 : 0);
+        using var game = new Driver().HavingWon(1).Holding("OfflineLevel", level)
+            .Holding("PrivilegeCardOfflineCard", hasCard ? 1 : 0);
         game.Clock.ZoneOffset = TimeSpan.FromHours(zone);
         game.LaunchToMenu().LaunchToMenu();
         SetTimeAway(game, seconds);
@@ -56,7 +57,8 @@ public class OfflineTests
     [Fact]
     public void EachTokenRaisesTheRatesUpToTheLastRow()
     {
-        using var game = new Driver().HavingWon(1).Holding("OfflineLevel", 17).Holding("MaterialOffline Material", 1).LaunchToMenu();
+        using var game = new Driver().HavingWon(1).Holding("OfflineLevel", 17).Holding("MaterialOffline Material", 1)
+            .LaunchToMenu();
         game.Tap("Income").Tap("Raise").Tap("IncomeUpgrade/Upgrade");
         Assert.Contains("4420/h", game.Screen.TextsOf("Offline"));
         Assert.False(game.CanTap("IncomeUpgrade/Upgrade"));
@@ -102,5 +104,6 @@ public class OfflineTests
     }
 
     private static void SetTimeAway(Driver game, int seconds) => game.Clock.UtcNow =
-        new DateTimeOffset(SaveController.GetDate("OfflineTime")!.Value.AddSeconds(seconds), game.Clock.ZoneOffset).ToUniversalTime();
+        new DateTimeOffset(SaveController.GetDate("OfflineTime")!.Value.AddSeconds(seconds), game.Clock.ZoneOffset)
+            .ToUniversalTime();
 }

@@ -24,7 +24,8 @@ internal static class MenuChapter
     private static void Veteran(Album album)
     {
         using var game = album.NewGame().HavingWon(6).Holding("Money", 1234567).Holding("SpecialCurrancy", 12380)
-            .Holding("Exp", 43500).Holding("PlayerLavel", 13).Holding("OfflineLevel", 19).Holding("RewardDesert0", 1).LaunchToMenu();
+            .Holding("Exp", 43500).Holding("PlayerLavel", 13).Holding("OfflineLevel", 19).Holding("RewardDesert0", 1)
+            .LaunchToMenu();
         game.Clock.Advance(TimeSpan.FromHours(13));
         album.Take(game.LaunchToMenu().Wait(1), "menu-advanced");
         album.Take(game.Tap("Map"), "menu-levels-advanced");

@@ -30,5 +30,6 @@ internal static class EnergyLayout
     /// <summary>Copies of a picture spread like cards, the middle one largest and in front.</summary>
     private static IEnumerable<Node> Fan(Sprite picture, int count) => Enumerable.Range(-count / 2, count)
         .OrderByDescending(Math.Abs)
-        .Select(place => new Image(picture).Sized(place == 0 ? 210 : 150).At(place * 92, Math.Abs(place) * 16).Rotated(place * 12));
+        .Select(place => new Image(picture).Sized(place == 0 ? 210 : 150)
+            .At(place * 92, Math.Abs(place) * 16).Rotated(place * 12));
 }

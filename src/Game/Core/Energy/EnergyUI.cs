@@ -33,7 +33,7 @@ public sealed class EnergyUI(ProgressBarSlider progress, EconomicConfig config, 
         }
     }
 
-    /// <summary>Credits every unit that fell due while the menu was not running, and keeps the part of a period left over.</summary>
+    /// <summary>Credits every unit that fell due while the menu was not running. The part of a period left over counts.</summary>
     private void CatchUp()
     {
         var due = SaveController.GetEnergyUpdateTime();
@@ -43,7 +43,7 @@ public sealed class EnergyUI(ProgressBarSlider progress, EconomicConfig config, 
         }
 
         var units = ((Clock.UtcNow - due).Ticks / Period.Ticks) + 1;
-        SaveController.SetEnergy((int)Math.Min(_config.MaxEnergy, SaveController.GetEnergy() + Math.Min(units, _config.MaxEnergy)));
+        SaveController.SetEnergy((int)Math.Min(_config.MaxEnergy, Math.Max(0, SaveController.GetEnergy()) + units));
         SaveController.SetEnergyUpdateTime(due.AddTicks(units * Period.Ticks));
     }
 

@@ -26,12 +26,14 @@ internal sealed class SectionsLayout
 
     public SectionsLayout(GameLockController locks)
     {
-        _sections = [.. Tabs.Select(tab => new Group().Named(tab.Name + "Section").Fill(0, TopBarHeight, 0, BottomBarHeight).Hidden())];
+        _sections = [.. Tabs.Select(tab => new Group().Named(tab.Name + "Section")
+            .Fill(0, TopBarHeight, 0, BottomBarHeight).Hidden())];
         _sections[MainMenuSectionUI.Battle].SetShown(true);
         _buttons = [.. Tabs.Select((_, index) => Tab(index, locks))];
 
         Pages = new Node().Fill().With(_sections);
-        Bar = new Box(Theme.Deep) { CatchesPointer = true }.Named("Sections").Sized(Canvas.Width, BottomBarHeight).At(Anchor.Bottom)
+        Bar = new Box(Theme.Deep) { CatchesPointer = true }.Named("Sections")
+            .Sized(Canvas.Width, BottomBarHeight).At(Anchor.Bottom)
             .With(new Box(Theme.Ink).Sized(Canvas.Width, Theme.Line).At(Anchor.Top))
             .With(_buttons.Select(button => button.Node));
         Controller = Bar.Attach(new MainMenuSectionUI(_buttons, _sections, MainMenuSectionUI.Battle));
@@ -43,7 +45,7 @@ internal sealed class SectionsLayout
 
     public MainMenuSectionUI Controller { get; }
 
-    /// <summary>A section's page, 1080 by 1590. Every page begins active, so that its clocks and dots run from the start.</summary>
+    /// <summary>A section's page, 1080 by 1590. It begins active, so that its clocks and dots run from the start.</summary>
     public Group this[int section] => _sections[section];
 
     public Node Button(int section) => _buttons[section].Node;

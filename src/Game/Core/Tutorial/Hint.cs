@@ -7,7 +7,8 @@ public sealed record HintTarget(Func<Node?> Control, string Text);
 /// A tutorial step's hand and line of text. It points at the first of its targets that a tap would reach, and keeps out
 /// of the way while none is, so it follows the player through the menus and never covers or blocks anything.
 /// </summary>
-public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node hand, Node bubble, Label text) : Component, IUpdatable
+public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node hand, Node bubble, Label text)
+    : Component, IUpdatable
 {
     private const float FadeSeconds = 0.2f;
     private const float SecondsBetweenChoices = 0.25f;

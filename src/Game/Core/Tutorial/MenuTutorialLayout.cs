@@ -15,7 +15,8 @@ namespace Wallwarden.Game.Core.Tutorial;
 internal sealed class MenuTutorialLayout(
     SectionsLayout sections, BattleSectionLayout battle, UpgradesLayout upgrades, EquipmentLayout gear, OfflineLayout offline)
 {
-    private static bool CanLearnFirstTalent => TalentMenu.PriceOf(Config.Load<TalentsConfig>(TalentsConfig.Path).Talents[0]).IsAffordable;
+    private static bool CanLearnFirstTalent =>
+        TalentMenu.PriceOf(Config.Load<TalentsConfig>(TalentsConfig.Path).Talents[0]).IsAffordable;
 
     private static bool HasSparePiece => SaveController.LoadEquipment().Select(piece => piece.Id)
         .Except(Enum.GetValues<EquipmentType>().Select(SaveController.GetActiveItem)).Any();
@@ -34,7 +35,8 @@ internal sealed class MenuTutorialLayout(
 
         // No step here waits to be closed, so the close button is an empty node.
         var layer = new Node().Named("Tutorial").Fill().With(stages.Select(stage => stage.Stage));
-        var lessons = layer.Attach(new MenuTutorial(layer.Attach(new TutorialController(stages, new Node(), MenuTutorial.SceneId))));
+        var tutorial = layer.Attach(new TutorialController(stages, hideButton: new Node(), MenuTutorial.SceneId));
+        var lessons = layer.Attach(new MenuTutorial(tutorial));
         battle.List.ChestOpened += lessons.OnChestOpened;
         sections.Controller.OnChangeSection += lessons.OnSectionChanged;
         return layer;

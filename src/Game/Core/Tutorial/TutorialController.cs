@@ -12,7 +12,8 @@ public sealed record TutorialStage(Node Stage, IReadOnlyList<Node> TutorialSteps
 /// </summary>
 /// <param name="tutorialStage">The scene's id in the save keys.</param>
 /// <param name="hide">Switches the tutorial off.</param>
-public sealed class TutorialController(IReadOnlyList<TutorialStage> tutorialSteps, Node hideButton, int tutorialStage, bool hide = false)
+public sealed class TutorialController(
+    IReadOnlyList<TutorialStage> tutorialSteps, Node hideButton, int tutorialStage, bool hide = false)
     : Singletone<TutorialController>
 {
     private const float RefreshSeconds = 0.1f;
@@ -99,7 +100,8 @@ public sealed class TutorialController(IReadOnlyList<TutorialStage> tutorialStep
         StartRoutine(Refresh());
     }
 
-    private static bool IsWon(int level) => SaveController.IsLevelComplete(SceneTransitionData.Instance.LevelConfig.Data[level].Title);
+    private static bool IsWon(int level) =>
+        SaveController.IsLevelComplete(SceneTransitionData.Instance.LevelConfig.Data[level].Title);
 
     private string Key(int stage) => $"has_tutorial_{_tutorialStage}_{stage}";
 

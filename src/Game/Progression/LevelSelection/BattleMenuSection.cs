@@ -65,7 +65,8 @@ public sealed class BattleMenuSection(
         _energy.UpdateStatus();
 
         var level = _levelConfig.Data[Selected];
-        AnalyticsController.LevelStart(Selected + 1, level.Title, SaveController.GetInt(PlaysKey, 1), $"{level.Difficulty}", "default");
+        AnalyticsController.LevelStart(
+            Selected + 1, level.Title, SaveController.GetInt(PlaysKey, 1), $"{level.Difficulty}", "default");
         SaveController.AddInt(PlaysKey, 1, defaultValue: 1);
         TransitionController.Instance.Open(SceneNames.BattleField);
     }

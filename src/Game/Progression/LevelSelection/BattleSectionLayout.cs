@@ -89,7 +89,7 @@ internal sealed class BattleSectionLayout
 
     public Button Play { get; }
 
-    /// <summary>The enemy is drawn through a texture, so that it fades with its section as one picture and not limb by limb.</summary>
+    /// <summary>Drawn through a texture, so that it fades with its section as one picture and not limb by limb.</summary>
     private static EnemyLevelVisualizer EnemyPreview()
     {
         var texture = new RenderTexture(Stage);

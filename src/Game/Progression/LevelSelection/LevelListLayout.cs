@@ -57,8 +57,8 @@ internal sealed class LevelListLayout
             FadePanel: new Box(Theme.Ink.Faded(0.5f), 28).Fill(),
             LockIcon: Marks.Lock(size: 96).At(Anchor.Left, 103));
         pictures.FadeIcon.Color = Theme.Grey;
-        LevelRewardChest[] chests =
-            [.. LevelChests.Thresholds.Select((_, k) => ChestLayout.Chest($"Chest{k + 1}", 136, prefix: k == 0 ? ">" : "", unit: "%"))];
+        LevelRewardChest[] chests = [.. LevelChests.Thresholds.Select((_, k) =>
+            ChestLayout.Chest($"Chest{k + 1}", 136, prefix: k == 0 ? ">" : "", unit: "%"))];
 
         var select = new PlainButton($"Level{index + 1}") { Squashes = false }.Sized(TileWidth, TileHeight).With(
             Panels.Card().Fill(),

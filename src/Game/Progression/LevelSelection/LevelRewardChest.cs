@@ -2,7 +2,8 @@ namespace Wallwarden.Game.Progression.LevelSelection;
 
 /// <summary>A chest that is closed, ready or open. It can be pressed only while it is ready.</summary>
 /// <param name="text">Shows a closed chest's threshold.</param>
-public sealed class LevelRewardChest(Node closeChest, Node readyChest, Node openChest, Label? text, Button rewardButton) : Component
+public sealed class LevelRewardChest(Node closeChest, Node readyChest, Node openChest, Label? text, Button rewardButton)
+    : Component
 {
     private readonly Node _closeChest = closeChest;
     private readonly Node _readyChest = readyChest;

@@ -5,7 +5,8 @@ namespace Wallwarden.Game.Progression.LevelSelection;
 /// <summary>The level list.</summary>
 /// <param name="levelSelectionItem">Makes the tile for the level of an index.</param>
 public sealed class LevelSelectionMenu(
-    BattleMenuSection battleMenu, Func<int, LevelSelectionItem> levelSelectionItem, Node container, LevelConfig config) : Component
+    BattleMenuSection battleMenu, Func<int, LevelSelectionItem> levelSelectionItem, Node container, LevelConfig config)
+    : Component
 {
     private readonly BattleMenuSection _battleMenu = battleMenu;
     private readonly Func<int, LevelSelectionItem> _levelSelectionItem = levelSelectionItem;

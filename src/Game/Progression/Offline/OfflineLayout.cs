@@ -62,9 +62,11 @@ internal sealed class OfflineLayout
 
         _popup.Body.Add(new Column(30)).With(
             Banner(new Label("Time away", Theme.Note(36)), time, max),
-            Panels.Card().Sized(Inner, 150).With(new Row(34).At(Anchor.Left, 30).With(rates.Nodes), upgrade.At(Anchor.Right, -22, -2)),
+            Panels.Card().Sized(Inner, 150).With(
+                new Row(34).At(Anchor.Left, 30).With(rates.Nodes), upgrade.At(Anchor.Right, -22, -2)),
             rewards.Well,
-            new Row(10).With(new Label("Income builds up for", Theme.Note(34)), hours, new Label("hours at most.", Theme.Note(34))),
+            new Row(10).With(
+                new Label("Income builds up for", Theme.Note(34)), hours, new Label("hours at most.", Theme.Note(34))),
             new Row(28).With(quick, Collect));
 
         var readout = new OfflineReadout(rates.Labels, hours, time, max, empty);

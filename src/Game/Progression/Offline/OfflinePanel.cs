@@ -11,7 +11,7 @@ public sealed record OfflineReadout(RateLabels Rates, Label HourText, Label Time
 
 /// <summary>The income that has built up since it was last collected, on the local clock.</summary>
 public sealed class OfflinePanel(
-    Group canvas, OfflineReadout readout, IReadOnlyList<UIRewardItem> tiles, OfflineRewardsConfig rewardConfig, Button collectButton)
+    Group canvas, OfflineReadout readout, IReadOnlyList<UIRewardItem> tiles, OfflineRewardsConfig config, Button collectButton)
     : MenuBase(canvas), IIndicatable
 {
     private const string TimeKey = "OfflineTime";
@@ -25,7 +25,7 @@ public sealed class OfflinePanel(
     private readonly Node _maxText = readout.MaxText;
     private readonly Node _emptyNote = readout.EmptyNote;
     private readonly IReadOnlyList<UIRewardItem> _tiles = tiles;
-    private readonly OfflineRewardsConfig _rewardConfig = rewardConfig;
+    private readonly OfflineRewardsConfig _rewardConfig = config;
     private readonly Button _collectButton = collectButton;
     private List<LevelRewardEntry> _rewards = [];
 
@@ -82,7 +82,7 @@ public sealed class OfflinePanel(
         Node.Active = false;
     }
 
-    /// <summary>Whole seconds since the last collection; negative if the clock was set back. A missing or damaged time starts anew.</summary>
+    /// <summary>Seconds since the last collection, negative if the clock was set back. A damaged time starts anew.</summary>
     private static int Elapsed()
     {
         if (SaveController.GetDate(TimeKey) is { } collected)

@@ -45,7 +45,7 @@ public sealed record OfflineRewardsConfig : IChecked
     /// <summary>The row that the player's offline level uses.</summary>
     public int CurrentLevel() => Math.Clamp(SaveController.GetInt(LevelKey), 0, Rewards.Count - 1);
 
-    /// <summary>The income of so many hours at the player's level. Halves round to even, and what comes to nothing is left out.</summary>
+    /// <summary>So many hours at the player's level. Halves round to even, and what comes to nothing is left out.</summary>
     public List<LevelRewardEntry> Income(float hours)
     {
         var row = Rewards[CurrentLevel()];
