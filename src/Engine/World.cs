@@ -71,7 +71,7 @@ public sealed class World
 
     public float TimeScale { get; set; } = 1;
 
-    /// <summary>Stops scaled time whatever the <see cref="TimeScale"/> is or becomes, while something else has the screen.</summary>
+    /// <summary>Stops scaled time whatever the <see cref="TimeScale"/> is or becomes, as behind an advertisement.</summary>
     public bool IsFrozen { get; set; }
 
     /// <summary>Scaled seconds since the world began.</summary>

@@ -21,7 +21,7 @@ public class Animator(ClipSet clips) : Node, IAnimated
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>Seconds into the default or flagged clip. Setting it takes a crowd out of step; below 0 it delays a single play.</summary>
+    /// <summary>Seconds into the default or flagged clip. Set it to put a crowd out of step, or below 0 for a delay.</summary>
     public float Time { get; set; }
 
     /// <summary>The point that the whole turns and scales about, from the centre.</summary>

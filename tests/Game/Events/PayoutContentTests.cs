@@ -1,4 +1,3 @@
-using Wallwarden.Game;
 using Wallwarden.Tests.Desktop;
 
 namespace Wallwarden.Tests.Game.Events;
@@ -19,22 +18,8 @@ public sealed class PayoutContentTests : IDisposable
     [InlineData("\"coins_cart\"", "\"gems_handful\"", "Shop.json: InappID: 'gems_handful' is used 2 times")]
     public void Content_that_would_cheat_the_player_is_refused(string text, string spoiled, string error)
     {
-        Copy("assets", content => content);
-        Copy("config", content => content.Replace(text, spoiled));
-
-        var errors = Assert.Throws<ContentException>(() => GameContent.Load(_folder.Root)).Errors;
+        var errors = Assert.Throws<ContentException>(() => EditedContent.Load(_folder, text, spoiled)).Errors;
 
         Assert.Contains(errors, line => line.EndsWith(error, StringComparison.Ordinal));
-    }
-
-    private void Copy(string folder, Func<string, string> edit)
-    {
-        var shipped = Path.Combine(AppContext.BaseDirectory, folder);
-        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
-        {
-            var copy = new FileInfo(Path.Combine(_folder.Root, folder, Path.GetRelativePath(shipped, file)));
-            copy.Directory!.Create();
-            File.WriteAllText(copy.FullName, edit(File.ReadAllText(file)));
-        }
     }
 }

@@ -49,7 +49,7 @@ public sealed class Driver : IDisposable
 
     public Screen Screen => new(World);
 
-    /// <summary>Replaces outside services at every launch from now on: <c>Using(local => local with { Consent = mine })</c>.</summary>
+    /// <summary>Replaces outside services at every launch: <c>Using(local => local with { Consent = mine })</c>.</summary>
     public Driver Using(Func<PublisherServices, PublisherServices> replaceServices)
     {
         _replaceServices = replaceServices;

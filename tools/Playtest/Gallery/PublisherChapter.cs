@@ -32,7 +32,8 @@ internal static class PublisherChapter
     private static void Advertisements(Album album)
     {
         using var game = album.NewGame().HavingWon(1).LaunchToMenu();
-        foreach (var number in Enumerable.Range(1, Config.Load<LocalServicesConfig>(LocalServicesConfig.Path).Advertising.Creatives.Count))
+        var creatives = Config.Load<LocalServicesConfig>(LocalServicesConfig.Path).Advertising.Creatives;
+        foreach (var number in Enumerable.Range(1, creatives.Count))
         {
             AdsManager.ShowRewarded(AdsManager.Instance, null, "gallery");
             album.Take(game.Wait(1.8), $"advertisement-{number}");

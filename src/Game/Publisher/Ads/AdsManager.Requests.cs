@@ -82,7 +82,7 @@ public sealed partial class AdsManager
     {
         if (!Exist)
         {
-            PublisherLog.Error(NoGateway);
+            PublisherLog.Error("Ads Manager doesn't exist!");
         }
 
         return m_instance;

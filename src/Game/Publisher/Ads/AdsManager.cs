@@ -13,12 +13,11 @@ public sealed partial class AdsManager(ICDData icd, bool initializeOnStart = tru
 {
     public const string SETTINGS_FILE_NAME = "TandrelCustomSettings";
 
-    private const string NoGateway = "Ads Manager doesn't exist!";
-
     private readonly bool m_initializeOnStart = initializeOnStart;
     private readonly bool m_debugLogsOn = debugLogsOn;
     private bool m_ready;
     private TermsAndPrivacyPolicyFlow? m_termsFlow;
+    private TandrelCustomSettings? m_tandrelSettings;
     private MediationComp? m_mediationComp;
     private ICDData m_icd = icd;
 
@@ -150,9 +149,10 @@ public sealed partial class AdsManager(ICDData icd, bool initializeOnStart = tru
     {
         PublisherLog.Debug("Init internal");
         LoadPacing();
+        m_tandrelSettings = TandrelCustomSettings.Current;
         if (m_mediationComp is { } mediation)
         {
-            mediation.Init(TandrelCustomSettings.Current);
+            mediation.Init(m_tandrelSettings);
             mediation.e_onFinishAds += success => Finish(success, success ? "watched" : "canceled");
             mediation.m_onAdLoaded += type => Statics.NewAdLoaded?.Invoke(type);
             mediation.e_onInterDismissed += () => Finish(success: true, availability: null);

@@ -29,20 +29,27 @@ public sealed class MediationComp(bool debugLogsOn, bool debugTestSuiteOn) : Com
 
     private static IMediationService Service => PublisherServices.Current.Mediation;
 
+    private TandrelCustomSettings m_customSettings
+    {
+        get => field ?? throw new InvalidOperationException("The mediation wrapper has not been initialised.");
+        set;
+    }
+
     private bool UsesTestSuite => m_debugLogsOn && m_debugTestSuiteOn;
 
     public void Init(TandrelCustomSettings settings)
     {
+        m_customSettings = settings;
         if (UsesTestSuite)
         {
             Service.SetMetadata("is_test_suite", "enable");
         }
 
-        Service.InitSucceeded += () => OnInitSucceeded(settings);
-        Service.InitFailed += error => OnInitFailed(settings, error);
+        Service.InitSucceeded += OnInitSucceeded;
+        Service.InitFailed += OnInitFailed;
         Service.ImpressionReported += impression => Trace($"I got an impression: {impression}");
         Service.SetAdaptersDebug(m_debugLogsOn);
-        TryInit(settings);
+        TryInit();
         if (m_debugLogsOn)
         {
             PublisherLog.Debug("Trying to call validate integration");
@@ -66,13 +73,13 @@ public sealed class MediationComp(bool debugLogsOn, bool debugTestSuiteOn) : Com
     private static void ReportInit(string outcome, string? detail) =>
         AnalyticsManager.CustomEvent("MediationInit", new() { [outcome] = detail }, sendEventsBuffer: false);
 
-    private void TryInit(TandrelCustomSettings settings)
+    private void TryInit()
     {
         Trace("Try to init");
-        Service.Init(settings.mediationKey);
+        Service.Init(m_customSettings.mediationKey);
     }
 
-    private void OnInitSucceeded(TandrelCustomSettings settings)
+    private void OnInitSucceeded()
     {
         Trace("I got the end of initialisation");
         if (UsesTestSuite)
@@ -80,17 +87,17 @@ public sealed class MediationComp(bool debugLogsOn, bool debugTestSuiteOn) : Com
             Service.LaunchTestSuite();
         }
 
-        AddUnit(EAdType.INTER, settings.InterstitialID, closed: () => e_onInterDismissed?.Invoke());
-        AddUnit(EAdType.REWARDED, settings.RewardedID, closed: () => e_onFinishAds?.Invoke(false));
-        if (settings.bUseBanners)
+        AddUnit(EAdType.INTER, m_customSettings.InterstitialID, closed: () => e_onInterDismissed?.Invoke());
+        AddUnit(EAdType.REWARDED, m_customSettings.RewardedID, closed: () => e_onFinishAds?.Invoke(false));
+        if (m_customSettings.bUseBanners)
         {
-            LoadBannerFirstTime(settings);
+            LoadBannerFirstTime();
         }
 
         ReportInit("init_success", "");
     }
 
-    private void OnInitFailed(TandrelCustomSettings settings, MediationError error)
+    private void OnInitFailed(MediationError error)
     {
         PublisherLog.Error($"I got SdkInitializationFailedEvent {error.Code}: {error.Message}");
         if (!m_sdkFailedToInitSent)
@@ -99,7 +106,7 @@ public sealed class MediationComp(bool debugLogsOn, bool debugTestSuiteOn) : Com
             ReportInit("init_failed", error.Message);
         }
 
-        this.AfterRealSeconds(InitRetrySeconds, () => TryInit(settings));
+        this.AfterRealSeconds(InitRetrySeconds, TryInit);
     }
 
     private void AddUnit(EAdType type, string unitId, Action closed)
@@ -136,9 +143,9 @@ public sealed class MediationComp(bool debugLogsOn, bool debugTestSuiteOn) : Com
         unit.Load();
     }
 
-    private void LoadBannerFirstTime(TandrelCustomSettings settings)
+    private void LoadBannerFirstTime()
     {
-        m_banner = Service.CreateBanner(settings.BannerID, settings.useTopBannerPosition);
+        m_banner = Service.CreateBanner(m_customSettings.BannerID, m_customSettings.useTopBannerPosition);
         m_banner.Loaded += description =>
         {
             Trace("I got a loaded banner");
@@ -151,7 +158,7 @@ public sealed class MediationComp(bool debugLogsOn, bool debugTestSuiteOn) : Com
             m_banner?.Destroy();
             m_banner = null;
             PublisherLog.Debug("I try to load banner again");
-            this.AfterRealSeconds(LoadRetrySeconds, () => LoadBannerFirstTime(settings));
+            this.AfterRealSeconds(LoadRetrySeconds, LoadBannerFirstTime);
         };
         m_banner.Load();
     }

@@ -10,6 +10,7 @@ public sealed class AnalyticsManager(bool useAutoInit = true, bool subscribeToAd
     private readonly bool m_subscribeToAdsOnStart = subscribeToAdsOnStart;
     private EventAnalyticsComp? m_eventAnalyticsComp;
     private PlaytimeDataSaver? m_playtimeDataSaver;
+    private AttributionComp? m_attributionComp;
     private bool m_initialized;
 
     /// <summary>The manager. Without one that is an error, and a manager that has no services is made.</summary>
@@ -61,9 +62,9 @@ public sealed class AnalyticsManager(bool useAutoInit = true, bool subscribeToAd
         }
 
         LogReadiness("Event analytics", m_eventAnalyticsComp);
-        var attribution = Node.Get<AttributionComp>();
-        attribution?.Init();
-        LogReadiness("Attribution", attribution);
+        m_attributionComp = Node.Get<AttributionComp>();
+        m_attributionComp?.Init();
+        LogReadiness("Attribution", m_attributionComp);
         m_initialized = true;
     }
 

@@ -1,7 +1,12 @@
 namespace Wallwarden.Game.Publisher.Analytics;
 
 public readonly record struct EventAnalyticsOptions(
-    bool ReportsCrashes, int InactivitySeconds, bool TracksLocation, bool WritesLogs, bool FirstActivationIsUpdate, bool SendsData);
+    bool ReportsCrashes,
+    int InactivitySeconds,
+    bool TracksLocation,
+    bool WritesLogs,
+    bool FirstActivationIsUpdate,
+    bool SendsData);
 
 /// <summary>The analytics service that takes named events. It buffers them until it is asked to send, or sees fit to.</summary>
 public interface IEventAnalyticsService

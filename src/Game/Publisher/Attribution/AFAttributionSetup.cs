@@ -38,10 +38,8 @@ public sealed class AFAttributionSetup
     {
         var start = campaignName.IndexOf(AF_INTER_CD_PREFIX, StringComparison.Ordinal);
         var parts = start < 0 ? [] : campaignName[start..].Split('_');
-        int[] numbers =
-        [
-            .. parts.Skip(Array.IndexOf(parts, AF_INTER_CD_PREFIX) + 1).TakeWhile(part => int.TryParse(part, out _)).Select(int.Parse),
-        ];
+        var values = parts.Skip(Array.IndexOf(parts, AF_INTER_CD_PREFIX) + 1);
+        var numbers = values.TakeWhile(part => int.TryParse(part, out _)).Select(int.Parse).ToArray();
         if (numbers is not [var general, ..])
         {
             return null;

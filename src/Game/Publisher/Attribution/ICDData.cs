@@ -1,6 +1,6 @@
 namespace Wallwarden.Game.Publisher.Attribution;
 
-/// <summary>The rule that paces interstitials. Its members' names and order are part of the save format; times are seconds.</summary>
+/// <summary>The rule that paces interstitials, in seconds. Its members' names are part of the save format.</summary>
 public sealed record ICDData
 {
     public int cooldownGeneral { get; init; }
@@ -28,7 +28,8 @@ public sealed record ICDData
         World.Current.RealTime >= cooldownSession &&
         IsCooldownBetweenElapsed(a_lastInterShowTime);
 
-    public bool IsCooldownBetweenElapsed(double a_lastInterShowTime) => World.Current.Time - a_lastInterShowTime > cooldownBetween;
+    public bool IsCooldownBetweenElapsed(double a_lastInterShowTime) =>
+        World.Current.Time - a_lastInterShowTime > cooldownBetween;
 
     /// <summary>The rule as it is reported. One that waits for a date has no general cooldown, and reports 0.</summary>
     public string GetCampaignString(string a_icdPrefix)

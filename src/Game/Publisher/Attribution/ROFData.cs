@@ -1,6 +1,6 @@
 namespace Wallwarden.Game.Publisher.Attribution;
 
-/// <summary>The rule that says whose revenue is reported to the attribution service. An empty one lets every network through.</summary>
+/// <summary>The networks whose revenue is reported to the attribution service. An empty rule lets them all through.</summary>
 public sealed record ROFData
 {
     public const string START_TAG = "ROFS";

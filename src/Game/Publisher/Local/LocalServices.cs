@@ -2,7 +2,7 @@ using Wallwarden.Game.Publisher.Local.Advertising;
 
 namespace Wallwarden.Game.Publisher.Local;
 
-/// <summary>A desktop has none of the outside services, so the game brings its own. They keep everything on this machine.</summary>
+/// <summary>A desktop has none of the outside services, so the game brings its own, which send nothing anywhere.</summary>
 internal static class LocalServices
 {
     public static PublisherServices Create()

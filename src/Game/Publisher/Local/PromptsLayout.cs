@@ -38,7 +38,7 @@ internal static class PromptsLayout
         var popup = new Popup("Review", "Thank you!", 900, 920);
         popup.Body.Add(new Column(26)).With(
             new Image("backdrops/app-icon").Sized(210),
-            new Label("How many stars do we earn?", Theme.Caption(46)),
+            new Label("How many stars do we get?", Theme.Caption(46)),
             Panels.Well().Sized(800, 180).With(picker),
             new Label("Your rating stays on this computer.", Theme.Note(32)),
             rate);

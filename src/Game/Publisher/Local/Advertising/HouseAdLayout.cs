@@ -37,6 +37,8 @@ internal static class HouseAdLayout
         Colors = [Color.White, Theme.Gold],
     };
 
+    private static TextStyle Slogan => Theme.Body(38) with { Weight = FontWeight.ExtraBold };
+
     public static HouseAdScreen Screen(Creative ad, bool isRewarded, float seconds)
     {
         var close = ChunkyButton.Icon("Close", Tone.Grey, "ui/close", 96).At(Anchor.Right, -24, -6);
@@ -47,7 +49,7 @@ internal static class HouseAdLayout
         var canvas = new Group { CatchesPointer = true }.Named("Advertisement").Fill().Hidden().With(
             Scene(ad),
             Pitch(ad),
-            new Row(24).At(0, 570).With(ad.Highlights.Select((highlight, index) => Entering(Card(highlight), 0.7f + (index * 0.2f)))),
+            Highlights(ad),
             Brand(),
             Strip().At(Anchor.Top).With(Tag().At(Anchor.Left, 28, -6), clock.At(0, -6), close, progress));
         return canvas.Attach(new HouseAdScreen(canvas, close, progress, countdown, seconds));
@@ -81,14 +83,16 @@ internal static class HouseAdLayout
         Entering(new Label(ad.Headline, Theme.Caption(104, Theme.Gold)).Sized(1000, 130), 0.1f),
         Entering(new Label(ad.Tagline, Theme.Caption(46)).Sized(1000, 64), 0.35f));
 
+    private static Row Highlights(Creative ad) => new Row(24).At(0, 570).With(
+        ad.Highlights.Select((highlight, index) => Entering(Card(highlight), 0.7f + (index * 0.2f))));
+
     private static Box Card(Highlight highlight) => Panels.Card().Sized(316, 250).With(
         new Image(highlight.Icon).Sized(156).At(0, -30),
         new Label(highlight.Caption, Theme.Caption(34)).Sized(292, 48).At(Anchor.Bottom, 0, -16));
 
-    private static Box Brand() => new Box(Theme.Outlined(Theme.Parchment, 44)).Sized(996, 190).At(Anchor.Bottom, 0, -40).With(
+    private static Box Brand() => Panels.Parchment(44).Sized(996, 190).At(Anchor.Bottom, 0, -40).With(
         new Image("backdrops/app-icon").Sized(144).At(Anchor.Left, 24),
-        new Label("Hold the wall.\nOutlast the horde.", Theme.Body(38) with { Weight = FontWeight.ExtraBold }) { Align = TextAlign.Left }
-            .Sized(400, 120).At(Anchor.Left, 192),
+        new Label("Hold the wall.\nOutlast the horde.", Slogan) { Align = TextAlign.Left }.Sized(400, 120).At(Anchor.Left, 192),
         new Image("backdrops/logo").Sized(390, 165).At(Anchor.Right, -16));
 
     private static Box Strip() => new Box(Theme.Deep) { CatchesPointer = true }.Sized(Canvas.Size.X, BarHeight);
@@ -97,5 +101,6 @@ internal static class HouseAdLayout
         new Box(Theme.Gold, 14).Sized(92, 60).With(new Label("Ad", new TextStyle(36, Theme.Ink)));
 
     /// <summary>Keeps a node out of sight for a while, and then pops it in.</summary>
-    private static Animator Entering(Node node, float delay) => new Animator(PopIn) { Time = -delay, Size = node.Size }.With(node);
+    private static Animator Entering(Node node, float delay) =>
+        new Animator(PopIn) { Time = -delay, Size = node.Size }.With(node);
 }

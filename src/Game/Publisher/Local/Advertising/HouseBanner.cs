@@ -2,7 +2,8 @@ using Wallwarden.Game.Publisher.Ads;
 
 namespace Wallwarden.Game.Publisher.Local.Advertising;
 
-internal sealed class HouseBanner(HouseAdsConfig config, bool atTop, AdDescription description, Func<Creative> serve) : IBannerUnit
+internal sealed class HouseBanner(HouseAdsConfig config, bool atTop, AdDescription description, Func<Creative> serve)
+    : IBannerUnit
 {
     private readonly Node _slot = new Node().Fill();
 

@@ -56,7 +56,8 @@ public sealed class HouseMediation(HouseAdsConfig config) : IMediationService
     /// <summary>The advertisement whose turn it is. That counts as an impression.</summary>
     private Creative Serve(AdDescription description)
     {
-        var turn = Math.Clamp(_nextCreative ?? (HasConsent ? SaveController.GetInt(NextCreativeKey) : 0), 0, config.Creatives.Count - 1);
+        _nextCreative ??= HasConsent ? SaveController.GetInt(NextCreativeKey) : 0;
+        var turn = Math.Clamp(_nextCreative.Value, 0, config.Creatives.Count - 1);
         _nextCreative = (turn + 1) % config.Creatives.Count;
         if (HasConsent)
         {
