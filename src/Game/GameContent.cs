@@ -76,7 +76,6 @@ public static class GameContent
         resources.TryLoad<UpgradeLevelConfig>(UpgradeLevelConfig.SlotsPath);
         resources.TryLoad<UpgradeLevelConfig>(UpgradeLevelConfig.SkillsPath);
         resources.TryLoad<LevelDataObject>(LevelDataObject.Path);
-        resources.TryLoad<CastleConfig>(CastleConfig.Path);
         resources.TryLoad<OfflineRewardsConfig>(OfflineRewardsConfig.Path);
     }
 

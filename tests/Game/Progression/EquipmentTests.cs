@@ -55,7 +55,8 @@ public sealed class EquipmentTests
     {
         using var game = Armed();
         var (coins, material) = (FirstLevel.MoneyCost - coinsShort, FirstLevel.MaterialCost - materialShort);
-        game.Holding("Money", coins).Holding("MaterialWeapon", material).LaunchToMenu().Tap("Sections/Gear").Tap("WeaponSlot/Piece");
+        game.Holding("Money", coins).Holding("MaterialWeapon", material)
+            .LaunchToMenu().Tap("Sections/Gear").Tap("WeaponSlot/Piece");
         Assert.Equal([$"{coins}/{FirstLevel.MoneyCost}"], game.Screen.TextsOf("PiecePanel/Coins"));
         Assert.Equal([$"{material}/{FirstLevel.MaterialCost}"], game.Screen.TextsOf("PiecePanel/Material"));
 
@@ -99,7 +100,8 @@ public sealed class EquipmentTests
         game.Tap("Merge").Tap("Pieces/Iron Cap/Piece").Tap("Pieces/Piece").Tap("Pieces/Piece");
         game.Tap("Confirm").Tap("MergePanel/Close");
         Assert.Equal(["Iron Cap"], Listed(game));
-        Assert.Contains(SaveController.LoadEquipment(), piece => piece is { Id: "relic", EquipmentItemId: "No such item", Rarity: 2 });
+        Assert.Contains(
+            SaveController.LoadEquipment(), piece => piece is { Id: "relic", EquipmentItemId: "No such item", Rarity: 2 });
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public sealed class SkillBookTests
     {
         using var game = new Driver();
         var table = new SkillUpgradeData { OpenLvl = 1, ShowingTypes = [type], SkillLevelUpgrade = [Row(gained), Row(next)] };
-        var skill = Skills[0] with { DMG = 30, ExploseDMG = 8, PenetrationCount = 3, Duration = 4, Cooldown = 2, UpgradeData = table };
+        var skill =
+            Skills[0] with { DMG = 30, ExploseDMG = 8, PenetrationCount = 3, Duration = 4, Cooldown = 2, UpgradeData = table };
 
         Assert.Equal(new SkillStat(name, value, increase), SkillStat.Of(skill, type, level: 1, hasNextLevel: true));
 
@@ -74,7 +75,8 @@ public sealed class SkillBookTests
     [InlineData(int.MaxValue)]
     public void The_highest_level_shows_its_figures_and_sells_nothing(int level)
     {
-        using var game = new Driver().HavingWon(1).Holding("SkillLvlIce", level).Holding("Money", 99_999).Holding("MaterialIce", 999);
+        using var game = new Driver().HavingWon(1).Holding("SkillLvlIce", level)
+            .Holding("Money", 99_999).Holding("MaterialIce", 999);
 
         var texts = Open(game).Tap("SkillsPage/Ice").Screen.TextsOf("SkillPanel");
 

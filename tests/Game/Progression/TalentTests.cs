@@ -28,7 +28,7 @@ public sealed class TalentTests
     [InlineData(3, -9000, -90, "Learn the talents above it first")]
     [InlineData(2, 1, 0, "Not enough coins or runes")]
     [InlineData(2, 0, 1, "Not enough coins or runes")]
-    public void Only_the_next_talent_is_offered_and_only_to_one_who_can_pay(int index, int coinsShort, int runesShort, string says)
+    public void Only_the_next_talent_is_offered_and_only_if_affordable(int index, int coinsShort, int runesShort, string says)
     {
         using var game = new Driver().HavingWon(1).Holding("TalentLvl", 2);
         var talent = Talents[index];

@@ -29,7 +29,7 @@ public static class Saves
         return driver;
     }
 
-    /// <summary>Adds pieces, by the names of their items. A piece's id is its place in the inventory: "0", "1" and so on.</summary>
+    /// <summary>Adds pieces, by their items' names. A piece's id is its place in the inventory: "0", "1" and so on.</summary>
     public static Driver Owning(this Driver driver, params IEnumerable<(string Item, int Rarity)> pieces)
     {
         var owned = SaveController.LoadEquipment();
@@ -46,7 +46,8 @@ public static class Saves
     public static Driver OwningAssorted(this Driver driver, int count)
     {
         var items = Config.LoadAll<EquipmentItemData>(EquipmentItemData.Folder);
-        return driver.Owning(Enumerable.Range(0, count).Select(i => (items[i % items.Count].Name, i % (EquipmentInstanceData.TopRarity + 1))));
+        return driver.Owning(Enumerable.Range(0, count)
+            .Select(i => (items[i % items.Count].Name, i % (EquipmentInstanceData.TopRarity + 1))));
     }
 
     public static Driver Holding(this Driver driver, string key, int value)

@@ -29,7 +29,8 @@ internal static class GrowthChapter
     private static void VeteransGear(Album album)
     {
         using var game = album.NewGame().HavingWon(6).OwningAssorted(500)
-            .Holding("Money", 128_450).Holding("MaterialWeapon", 40).Holding("QuipmentLevelWeapon", 7).Holding("QuipmentLevelArmor", 19);
+            .Holding("Money", 128_450).Holding("MaterialWeapon", 40)
+            .Holding("QuipmentLevelWeapon", 7).Holding("QuipmentLevelArmor", 19);
         foreach (var slot in Enum.GetValues<EquipmentType>())
         {
             SaveController.SetActiveItem($"{((int)slot * 3) + 2}", slot);

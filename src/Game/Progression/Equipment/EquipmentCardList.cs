@@ -49,7 +49,7 @@ public sealed class EquipmentCardList(Func<EquipmentItemUI> template, Node conta
         emptyNote.Active = _cards.Count == 0;
     }
 
-    /// <summary>The rarest first. Within a rarity a slot's pieces stand together, the strongest first, ready to be merged.</summary>
+    /// <summary>The rarest first. Within a rarity a slot's pieces stand together, the strongest first.</summary>
     public void Sort()
     {
         var sorted = _cards.OrderByDescending(card => card.InstanceData.Rarity)

@@ -32,7 +32,8 @@ public sealed class EquipmentItemUI : Component
         Node.Name = data.Name;
 
         var color = GetCurrentColor();
-        CardBackground?.Style = CardBackground.Style with { Fill = Theme.Highlight(color), FillBottom = color.Mix(Theme.Ink, 0.12f) };
+        CardBackground?.Style =
+            CardBackground.Style with { Fill = Theme.Highlight(color), FillBottom = color.Mix(Theme.Ink, 0.12f) };
         IconImage?.Sprite = data.Icon;
         TypeIconImage?.Sprite = data.TypeIcon;
         TypeIconImage?.Color = Theme.Highlight(Theme.Highlight(color));

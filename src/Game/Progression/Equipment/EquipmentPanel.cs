@@ -9,8 +9,11 @@ namespace Wallwarden.Game.Progression.Equipment;
 /// <summary>A piece's pop-up: put it on, take it off, or raise the level of the slot that holds it.</summary>
 /// <param name="groups">The slots' materials, by slot type.</param>
 public sealed class EquipmentPanel(
-    Group canvas, EquipmentPanel.Sheet sheet, EquipmentPanel.Forms forms, UpgradeLevelConfig config, IReadOnlyList<RewardType> groups)
-    : MenuBase(canvas)
+    Group canvas,
+    EquipmentPanel.Sheet sheet,
+    EquipmentPanel.Forms forms,
+    UpgradeLevelConfig config,
+    IReadOnlyList<RewardType> groups) : MenuBase(canvas)
 {
     private readonly Label _titleText = sheet.Title;
     private readonly Label _levelText = sheet.Level;

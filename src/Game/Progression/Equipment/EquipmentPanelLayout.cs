@@ -45,8 +45,9 @@ internal sealed class EquipmentPanelLayout
         upgrade.Clicked += () => Panel.Upgrade();
 
         return new EquipmentPanel.Forms(
-            InInventory: Form(Note("While it is worn, this piece adds its damage to every weapon on the wall.", 140), EquipButton),
-            Equipped: Form(Note("The level stays with the slot, whatever it holds.", 48), price, new Row(30).With(Unequip(), upgrade)),
+            InInventory: Form(Note("While worn, this piece adds its damage to every weapon on the wall.", 140), EquipButton),
+            Equipped: Form(
+                Note("The level stays with the slot, whatever it holds.", 48), price, new Row(30).With(Unequip(), upgrade)),
             AtTopLevel: Form(new IconLabel("ui/star", "Max level", 64), Note("This slot is fully upgraded.", 48), Unequip()),
             price,
             upgrade);

@@ -16,7 +16,8 @@ public sealed class Anvil : Node
     public Anvil()
     {
         _flourish = new Flourish(new Node().Sized(Side).With(_anvil, _result.Node), sound: "merge");
-        this.Named("Anvil").Sized(Side).With(new Image("fx/glow") { Color = Theme.Gold.Faded(0.35f) }.Sized(440), _rays, _flourish);
+        this.Named("Anvil").Sized(Side)
+            .With(new Image("fx/glow") { Color = Theme.Gold.Faded(0.35f) }.Sized(440), _rays, _flourish);
         Clear();
     }
 

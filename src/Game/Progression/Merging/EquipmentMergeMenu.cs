@@ -4,7 +4,7 @@ using Wallwarden.Game.Progression.Equipment;
 
 namespace Wallwarden.Game.Progression.Merging;
 
-/// <summary>Turns pieces of one slot type and rarity into the first of them, one rarity higher. Equipped pieces count too.</summary>
+/// <summary>Turns pieces of one slot type and rarity into the first of them, one rarity higher.</summary>
 /// <param name="mergePlaces">The frame around each of the <paramref name="mergeItems"/>.</param>
 public sealed class EquipmentMergeMenu(
     Group canvas,

@@ -36,7 +36,8 @@ internal static class MergeLayout
 
     private static Box Place(EquipmentItemUI card, int index) =>
         new Box(Theme.Outlined(Color.White, 52)).Named($"Place{index}").Sized(CardSize + 36).With(
-            new Box(Theme.Deep, 38).Sized(CardSize + 6).With(new Label($"{index + 1}", Theme.Note(72) with { Color = Theme.Raised })),
+            new Box(Theme.Deep, 38).Sized(CardSize + 6)
+                .With(new Label($"{index + 1}", Theme.Note(72) with { Color = Theme.Raised })),
             card.Node.Inactive(),
             new Label(index == 0 ? "Upgraded" : "Used up", Theme.Caption(30, index == 0 ? Theme.Gold : Theme.Muted))
                 .At(Anchor.Bottom, 0, 44));

@@ -18,7 +18,8 @@ public sealed class SkillBookItem(Button button, SkillBookItem.OpenForm open, Sk
     /// <param name="progress">The material held, as a share of what the next level asks.</param>
     /// <param name="isActive">Whether the account's level has opened the weapon.</param>
     public void Init(
-        float progress, int level, SkillData skillData, SkillUpgradeData skillUpgradeData, SkillsBookSection section, bool isActive)
+        float progress, int level, SkillData skillData, SkillUpgradeData skillUpgradeData,
+        SkillsBookSection section, bool isActive)
     {
         (_skillData, _section) = (skillData, section);
         ExtensionsMethods.SwitchEnableObjects(isActive, _active, _lock);

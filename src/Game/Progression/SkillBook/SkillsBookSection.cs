@@ -30,7 +30,8 @@ public sealed class SkillsBookSection(
             var progress = _upgradeLevelConfig.Levels.ElementAtOrDefault(level) is { } next
                 ? (float)SaveController.GetMaterial(skill.SkillName) / next.MaterialCost
                 : 1;
-            item.Init(progress, level + 1, skill, skill.UpgradeData, this, SaveController.GetLevel() >= skill.UpgradeData.OpenLvl);
+            var isOpen = SaveController.GetLevel() >= skill.UpgradeData.OpenLvl;
+            item.Init(progress, level + 1, skill, skill.UpgradeData, this, isOpen);
             _dmgMultiplyer += level;
         }
 

@@ -4,8 +4,8 @@ using Wallwarden.Game.Progression.Upgrading;
 namespace Wallwarden.Game.Progression.Talents;
 
 /// <summary>The track of talents, which are bought in order from the top down.</summary>
-public sealed class TalentMenu(TalentMenu.Trail trail, Func<TalentMenuItem> itemTemplate, TalentsConfig config, TalentUpgradePanel panel)
-    : Component
+public sealed class TalentMenu(
+    TalentMenu.Trail trail, Func<TalentMenuItem> itemTemplate, TalentsConfig config, TalentUpgradePanel panel) : Component
 {
     public const string Material = "Talent";
 

@@ -4,8 +4,12 @@ namespace Wallwarden.Game.Progression.Talents;
 
 /// <summary>One node of the track, with the stretch of track that leads on from it.</summary>
 public sealed class TalentMenuItem(
-    TalentMenuItem.Form big, TalentMenuItem.Form little, TalentMenuItem.Segment segment, Button button, Label title, Flourish flourish)
-    : Component
+    TalentMenuItem.Form big,
+    TalentMenuItem.Form little,
+    TalentMenuItem.Segment segment,
+    Button button,
+    Label title,
+    Flourish flourish) : Component
 {
     private readonly Meter _slider = segment.Fill;
     private readonly Node _sliderBack = segment.Back;
@@ -39,7 +43,8 @@ public sealed class TalentMenuItem(
         flourish.Play();
     }
 
-    /// <summary>The parts of one size of node. <paramref name="Active"/> marks a bought talent, <paramref name="Lock"/> any other.</summary>
+    /// <summary>The parts of one size of node.</summary>
+    /// <param name="Active">Marks a bought talent.</param>
     public sealed record Form(Node Frame, Node Active, Node Lock, Node IconParent, Image Icon);
 
     public sealed record Segment(Node Back, Meter Fill);

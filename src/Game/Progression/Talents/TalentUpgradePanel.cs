@@ -3,8 +3,8 @@ using Wallwarden.Game.Progression.Upgrading;
 namespace Wallwarden.Game.Progression.Talents;
 
 /// <summary>The pop-up that opens on the track, below a talent's node.</summary>
-public sealed class TalentUpgradePanel(Group canvas, Label titleText, Label descriptionText, PriceView price, TalentUpgradePanel.Footer footer)
-    : Component
+public sealed class TalentUpgradePanel(
+    Group canvas, Label titleText, Label descriptionText, PriceView price, TalentUpgradePanel.Footer footer) : Component
 {
     /// <summary>How far down the track the first talent's pop-up begins.</summary>
     private const float FirstTop = 870;
@@ -29,7 +29,8 @@ public sealed class TalentUpgradePanel(Group canvas, Label titleText, Label desc
         _buyed.Active = isBuyed;
         _button.Active = canBuy && !isBuyed;
         footer.Obstacle.Active = !canBuy && !isBuyed;
-        footer.Obstacle.Text = index > SaveController.GetTalentLvl() ? "Learn the talents above it first" : "Not enough coins or runes";
+        footer.Obstacle.Text =
+            index > SaveController.GetTalentLvl() ? "Learn the talents above it first" : "Not enough coins or runes";
     }
 
     public void Upgrade()

@@ -86,7 +86,8 @@ internal sealed class TalentsLayout
             segment.Fill,
             new Box(Theme.Ink.Faded(0.6f)).Sized(480, 10).At(side * 20, 0),
             Panels.Card(Theme.Raised, 32).Sized(350, 180).At(side * 342, 0).With(title),
-            Panels.Card(Theme.Night, 50).Sized(100).At(-side * 240, 0).With(new Label($"{_rows}", Theme.Caption(44, Theme.Muted))),
+            Panels.Card(Theme.Night, 50).Sized(100).At(-side * 240, 0)
+                .With(new Label($"{_rows}", Theme.Caption(44, Theme.Muted))),
             flourish)
             .Attach(new TalentMenuItem(big, little, segment, button, title, flourish));
     }

@@ -5,7 +5,10 @@ public sealed class Flourish : Node
 {
     private const string Pop = "Pop";
 
-    private static readonly ClipSet Clips = new() { Triggers = { [Pop] = new Clip(0.45f, new Track(Channel.Scale, 1, 1.2f, 0.95f, 1)) } };
+    private static readonly ClipSet Clips = new()
+    {
+        Triggers = { [Pop] = new Clip(0.45f, new Track(Channel.Scale, 1, 1.2f, 0.95f, 1)) },
+    };
 
     private static readonly ParticleStyle Shockwave = new("fx/ring")
     {
