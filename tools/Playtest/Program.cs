@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Wallwarden.Playtest.Bench;
 using Wallwarden.Playtest.Gallery;
 using Wallwarden.Playtest.Scripting;
 
@@ -15,7 +16,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        var root = new RootCommand("Plays Wallwarden without a person.") { Seed, ScriptCommand(), GalleryCommand() };
+        var root = new RootCommand("Plays Wallwarden without a person.") { Seed, ScriptCommand(), GalleryCommand(), BenchCommand() };
         try
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
@@ -37,6 +38,14 @@ internal static class Program
             using var lines = options.GetValue(file)?.OpenText() ?? Console.In;
             new Script(driver, Console.Out).Run(lines);
         });
+        return command;
+    }
+
+    private static Command BenchCommand()
+    {
+        var brief = new Option<bool>("--brief") { Description = "Only shows that the bench works; its figures mean little." };
+        var command = new Command("bench", "Measures speed and memory in a real window. Run it in Release.") { brief };
+        command.SetAction(options => BenchRun.Measure(options.GetValue(brief), options.GetValue(Seed), Console.Out));
         return command;
     }
 

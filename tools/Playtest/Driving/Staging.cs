@@ -34,12 +34,14 @@ public static class Staging
     }
 
     /// <summary>Puts an enemy on the field, where it walks on like any other.</summary>
-    public static EnemyEntity Place(this Driver driver, string kind, float x, float y, float healthFactor = 1)
+    public static EnemyEntity Place(this Driver driver, string kind, float x, float y, float healthFactor = 1) =>
+        driver.Find<Field>().Place(new EnemyLayout().Build(Battles.Enemy(kind)), new Vector2(x, y), healthFactor);
+
+    public static EnemyEntity Place(this Field field, EnemyEntity enemy, Vector2 position, float healthFactor)
     {
-        var enemy = new EnemyLayout().Build(Battles.Enemy(kind));
         enemy.InitParams(critDMG: 1, critChance: 0, elitDMG: 1);
         enemy.MultiplyHP(healthFactor);
-        driver.Find<Field>().Add(enemy.Node.At(x, y));
+        field.Add(enemy.Node.At(position.X, position.Y));
         enemy.Init();
         return enemy;
     }

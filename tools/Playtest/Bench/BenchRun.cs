@@ -1,0 +1,22 @@
+using Wallwarden.Desktop.Drawing;
+
+namespace Wallwarden.Playtest.Bench;
+
+/// <summary>Measures the game in a real window and prints each figure beside its target. A miss is reported, not thrown.</summary>
+internal static class BenchRun
+{
+    /// <param name="brief">Takes only a few frames of everything: enough to show that the bench works, too few to trust.</param>
+    public static void Measure(bool brief, int seed, TextWriter output)
+    {
+        var report = new Report(output);
+        var frames = brief ? 30 : 600;
+        LaunchBench.Measure(report, launches: brief ? 1 : 5);
+
+        // In the order in which a player meets them, so that each pays for compiling what the player's would.
+        SvgPictures.ParseAhead(Path.Combine(AppContext.BaseDirectory, "assets", "art"));
+        using var stage = new Stage();
+        MenuBench.Measure(report, stage, frames, seed);
+        BattleBench.Measure(report, stage, frames, seed);
+        report.Conclude();
+    }
+}

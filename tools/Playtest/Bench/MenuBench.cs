@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using Wallwarden.Game.Core.Startup;
+
+namespace Wallwarden.Playtest.Bench;
+
+/// <summary>A veteran's visit: the menu loads, stands idle and scrolls a full inventory, and then a battle loads.</summary>
+internal static class MenuBench
+{
+    private const int Pieces = 500;
+
+    public static void Measure(Report report, Stage stage, int frames, int seed)
+    {
+        using var game = new Driver(seed).HavingWon(6).OwningAssorted(Pieces).Launch();
+        report.Note($"540x960, drawn {stage.Means}, on {Environment.ProcessorCount} processors");
+        MeasureLoad(report, stage, game, "first load of the main menu", SceneNames.MainMenu);
+        MeasureIdling(report, stage, game, frames);
+        MeasureScrolling(report, stage, game.Tap("Sections/Gear"), frames);
+
+        game.Tap("Sections/Battle").Tap("Play", thenWait: 0);
+        MeasureLoad(report, stage, game, "first load of a battle", SceneNames.BattleField);
+        TransitionController.Instance.Open(SceneNames.MainMenu);
+        MeasureLoad(report, stage, game, "later load of the main menu", SceneNames.MainMenu);
+    }
+
+    /// <summary>Plays in real time, and counts from the frame that begins the load until the new scene has been drawn.</summary>
+    private static void MeasureLoad(Report report, Stage stage, Driver game, string what, string scene)
+    {
+        var (load, longest) = (TimeSpan.Zero, TimeSpan.Zero);
+        while (game.Scene != scene)
+        {
+            var frame = PlayPacedFrame(stage, game);
+            if (game.World.Scenes.IsLoading || game.Scene == scene)
+            {
+                load += frame;
+                longest = frame > longest ? frame : longest;
+            }
+        }
+
+        report.Under(what, load.TotalSeconds, 0.3, "s", $"longest frame {longest.TotalMilliseconds:F0} ms");
+        game.WaitForScene(scene);
+    }
+
+    private static TimeSpan PlayPacedFrame(Stage stage, Driver game)
+    {
+        var clock = Stopwatch.StartNew();
+        game.Step();
+        stage.Show(game.World);
+        Thread.Sleep((int)Math.Max(0, Stage.FrameMilliseconds - clock.Elapsed.TotalMilliseconds));
+        return clock.Elapsed;
+    }
+
+    /// <summary>A timer may write its text, so the frames in which one does are counted apart.</summary>
+    private static void MeasureIdling(Report report, Stage stage, Driver game, int frames)
+    {
+        var (still, ticking) = (0L, 0L);
+        game.Wait(5);
+        stage.Show(game.World);
+        for (var i = 0; i < frames; i++)
+        {
+            var texts = game.Screen.Texts;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            stage.Show(game.World);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            (texts.SequenceEqual(game.Screen.Texts) ? ref still : ref ticking) += bytes;
+        }
+
+        var seconds = frames * Driver.FrameSeconds;
+        report.AtMost("idle menu, allocation", still / seconds, 0, "B/s", $"and {ticking / seconds:F0} B/s when a timer ticks");
+    }
+
+    private static void MeasureScrolling(Report report, Stage stage, Driver game, int frames)
+    {
+        var list = game.Screen.Named("Inventory/Piece").First().Closest<ScrollView>()!;
+        var scrolling = new Samples();
+        stage.Show(game.World);
+        for (var i = 0; i < frames; i++)
+        {
+            scrolling.Take(() =>
+            {
+                list.Offset += list.MaxOffset / frames;
+                game.Step();
+                stage.Show(game.World);
+            });
+        }
+
+        report.Under($"scrolling {Pieces} pieces, 99th percentile", scrolling.Percentile(99), Stage.FrameMilliseconds, "ms",
+            $"median {scrolling.Median:F2} ms");
+    }
+}

@@ -1,0 +1,49 @@
+using SkiaSharp;
+using Wallwarden.Desktop.Drawing;
+using Wallwarden.Desktop.Windowing;
+
+namespace Wallwarden.Playtest.Bench;
+
+/// <summary>The game's own window and painter, without the wait for the monitor.</summary>
+internal sealed class Stage : IDisposable
+{
+    public const double FrameMilliseconds = 16.7;
+
+    private readonly GameWindow _window = new(Canvas.Size / 2, vsync: false);
+    private readonly SkiaPainter _painter;
+
+    public Stage() => _painter = new SkiaPainter(_window.Gpu);
+
+    public string Means => _window.Gpu is null ? "on the CPU" : "with GL";
+
+    public void Show(World world)
+    {
+        _painter.Paint(world, _window.BeginFrame(), _window.Viewport);
+        _window.Present();
+    }
+
+    public void Show(SKPicture picture)
+    {
+        _window.BeginFrame().DrawPicture(picture);
+        _window.Present();
+    }
+
+    /// <summary>
+    /// The floor under a frame: its sprites and texts as a bare list of Skia's commands, every picture and line ready made.
+    /// Showing it runs none of the game's or the painter's code.
+    /// </summary>
+    public SKPicture RecordFloor(World world)
+    {
+        using var recorder = new SKPictureRecorder();
+        _painter.BeginFrame(recorder.BeginRecording(SKRect.Create(Canvas.Width, Canvas.Height)), _window.Viewport);
+        world.Draw(new SpritesAndTexts(_painter));
+        _painter.EndFrame();
+        return recorder.EndRecording();
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _window.Dispose();
+    }
+}
