@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Wallwarden.Playtest.Bench;
 using Wallwarden.Playtest.Gallery;
+using Wallwarden.Playtest.Reliability;
 using Wallwarden.Playtest.Scripting;
 
 namespace Wallwarden.Playtest;
@@ -17,6 +18,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         var root = new RootCommand("Plays Wallwarden without a person.") { Seed, ScriptCommand(), GalleryCommand(), BenchCommand() };
+        ReliabilityCommands.AddTo(root, Seed);
         try
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

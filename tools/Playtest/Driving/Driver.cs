@@ -74,10 +74,10 @@ public sealed class Driver : IDisposable
     /// <summary>Launches a save that has won the first level, and waits for the menu to settle.</summary>
     public Driver LaunchToMenu() => Launch().WaitForScene(SceneNames.MainMenu);
 
-    public void Step()
+    public void Step(float seconds = FrameSeconds)
     {
-        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        World.Step(FrameSeconds);
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        World.Step(seconds);
         if (Log.UnexpectedErrors is [var error, ..])
         {
             throw new PlaytestException($"The game logged an error: {error}");

@@ -14,7 +14,8 @@ public readonly struct Screen(World world)
     /// <summary>The controls that a tap would reach, if need be after scrolling.</summary>
     public List<Button> Controls => [.. Listening.Where(CanReach)];
 
-    private IEnumerable<Button> Listening => Collect(node => node is not Group { BlocksInput: false }).OfType<Button>();
+    /// <summary>The controls that take input, though something may lie over them.</summary>
+    public IEnumerable<Button> Listening => Collect(node => node is not Group { BlocksInput: false }).OfType<Button>();
 
     /// <summary>A node's name after those of its named parents, without the scene's: "Settings/Close".</summary>
     public static string PathOf(Node node) => string.Join('/', NamesFrom(node).Reverse());

@@ -1,0 +1,241 @@
+namespace Wallwarden.Playtest.Reliability;
+
+/// <summary>
+/// Plays without a plan. It prefers the controls that it has pressed least, which takes it into every corner, and it is
+/// often too quick for the fades. The same seed makes the same moves.
+/// </summary>
+public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
+{
+    /// <summary>The longest frame that the world accepts: time passes with the least work.</summary>
+    private const float SlowFrame = 1f / 20;
+
+    /// <summary>So many moves without a sight of the lobby or of a running battle are a dead end.</summary>
+    private const int MovesToFindTheWay = 3000;
+
+    /// <summary>A monkey that has been lost for longer is not restarted, as that would hide a dead end.</summary>
+    private const int MovesBeforeLost = 40;
+
+    private const int MovesRemembered = 12;
+
+    private readonly Dictionary<string, int> _presses = [];
+    private readonly Queue<string> _trail = [];
+    private Node? _scene;
+    private Vector2 _lastPoint;
+    private bool _seesBattleThrough;
+    private int _movesAstray;
+    private int _taps;
+
+    private bool IsInBattle => game.Scene is SceneNames.BattleField or SceneNames.BossDungeon;
+
+    public void Play(int taps)
+    {
+        try
+        {
+            while (_taps < taps)
+            {
+                LookAround();
+                Move();
+            }
+        }
+        catch (Exception failure)
+        {
+            var what = failure is PlaytestException ? failure.Message : failure.ToString();
+            throw new PlaytestException($"{what}\nat tap {_taps}, after: {string.Join(", ", _trail)}\n{game.Screen}");
+        }
+    }
+
+    private void LookAround()
+    {
+        if (_scene != game.World.Scenes.Current)
+        {
+            _scene = game.World.Scenes.Current;
+            _seesBattleThrough = IsInBattle && random.Next(6) == 0;
+            tally.Count(game.Scene);
+            tally.Survey(game.World.Root);
+        }
+
+        if (IsInBattle && game.World.DeltaTime > 0)
+        {
+            _movesAstray = 0;
+        }
+        else if (++_movesAstray > MovesToFindTheWay)
+        {
+            throw new PlaytestException("A dead end: no tap leads back to the lobby or on with the battle.");
+        }
+    }
+
+    private void Move()
+    {
+        switch (random.Next(2000))
+        {
+            case < 1 when _movesAstray < MovesBeforeLost:
+                Restart();
+                break;
+            case < 5:
+                JumpClock();
+                break;
+            case < 10:
+                Note("focus changes");
+                game.World.SetFocus(false);
+                Pass(random.NextDouble());
+                game.World.SetFocus(true);
+                break;
+            case < 12:
+                Note("network changes");
+                game.Network.IsReachable = random.Next(4) > 0;
+                break;
+            case < 25:
+                Note("waits");
+                Pass(random.NextDouble() * 8);
+                break;
+            case < 65:
+                Note("drags");
+                Drag();
+                break;
+            case < 265:
+                Tap(AnyPoint());
+                break;
+            case < 565:
+                Tap(_lastPoint);
+                break;
+            default:
+                PressAControl();
+                break;
+        }
+    }
+
+    private void Restart()
+    {
+        var isKill = random.Next(2) == 0;
+        Note(isKill ? "kills" : "restarts");
+        if (!isKill)
+        {
+            game.World.Quit();
+        }
+
+        if (random.Next(2) == 0)
+        {
+            JumpClock();
+        }
+
+        game.Relaunch();
+    }
+
+    /// <summary>From a minute to two months, more often forward than back.</summary>
+    private void JumpClock()
+    {
+        var isForward = random.Next(3) > 0;
+        Note(isForward ? "jumps forward" : "jumps back");
+        game.Clock.Advance(TimeSpan.FromMinutes(Math.Pow(10, random.NextDouble() * 5) * (isForward ? 1 : -1)));
+        if (random.Next(10) == 0)
+        {
+            game.Clock.ZoneOffset = TimeSpan.FromHours(random.Next(-12, 15));
+        }
+    }
+
+    /// <summary>Lets go while still moving, so that lists are flung.</summary>
+    private void Drag()
+    {
+        var (from, to) = (AnyPoint(), AnyPoint());
+        game.World.Input.Press(from);
+        game.Step();
+        game.World.Input.Move(to);
+        game.Step();
+        game.World.Input.Release(to);
+        game.World.Input.Wheel(to, random.Next(-3, 4));
+        game.Step();
+    }
+
+    private void PressAControl()
+    {
+        if (_seesBattleThrough && game.World.DeltaTime > 0)
+        {
+            Pass(3);
+        }
+
+        if (Choose() is not { } control)
+        {
+            Pass(0.25);
+            return;
+        }
+
+        if (game.Screen.PointOn(control) is null)
+        {
+            game.Reveal(control);
+        }
+
+        if (game.Screen.PointOn(control) is { } point)
+        {
+            Tap(point);
+            if (control is TextInput)
+            {
+                game.Type($"{random.Next()}");
+            }
+        }
+    }
+
+    private Button? Choose()
+    {
+        var controls = game.Screen.Listening.Where(control => control.CanBePressed).ToList();
+        if (controls.Exists(control => control.Name == "Play" && game.Screen.CanReach(control)))
+        {
+            _movesAstray = 0;
+        }
+
+        // A race of random times, slower for a control that is often pressed: each has its chance, and few are hit-tested.
+        return controls
+            .Where(control => !_seesBattleThrough || control.Name != "Pause")
+            .OrderBy(control => -Math.Log(random.NextDouble()) * Math.Sqrt(1 + _presses.GetValueOrDefault(control.Name)))
+            .FirstOrDefault(game.Screen.CanReach);
+    }
+
+    private void Tap(Vector2 point)
+    {
+        _taps++;
+        _lastPoint = point;
+        tally.Count("taps");
+        if (game.World.Input.ButtonAt(point) is { } control)
+        {
+            _presses[control.Name] = _presses.GetValueOrDefault(control.Name) + 1;
+            tally.CountPress(control);
+            Remember(Screen.PathOf(control));
+        }
+
+        game.World.Input.Press(point);
+        game.World.Input.Release(point);
+
+        // Now and then the next move falls in the same frame.
+        Pass(random.Next(20) switch
+        {
+            0 => 0,
+            < 12 => SlowFrame,
+            < 17 => random.NextDouble() * 0.3,
+            _ => 0.5,
+        });
+    }
+
+    private void Pass(double seconds)
+    {
+        for (; seconds > 0; seconds -= SlowFrame)
+        {
+            game.Step(SlowFrame);
+        }
+    }
+
+    private Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Canvas.Size;
+
+    private void Note(string deed)
+    {
+        tally.Count(deed);
+        Remember($"({deed})");
+    }
+
+    private void Remember(string move)
+    {
+        _trail.Enqueue(move);
+        if (_trail.Count > MovesRemembered)
+        {
+            _trail.Dequeue();
+        }
+    }
+}

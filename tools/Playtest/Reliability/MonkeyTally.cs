@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+
+namespace Wallwarden.Playtest.Reliability;
+
+/// <summary>What any number of monkeys have done, and on which screens.</summary>
+public sealed class MonkeyTally
+{
+    private readonly ConcurrentDictionary<string, int> _deeds = [];
+    private readonly ConcurrentDictionary<string, int> _presses = [];
+
+    public void Count(string deed) => _deeds.AddOrUpdate(deed, 1, (_, count) => count + 1);
+
+    public void CountPress(Button control) => _presses.AddOrUpdate(ScreenOf(control), 1, (_, count) => count + 1);
+
+    /// <summary>Notes the screens under a node, open or not, so that those that nobody reaches can be named.</summary>
+    public void Survey(Node node)
+    {
+        if (node is Button)
+        {
+            _presses.TryAdd(ScreenOf(node), 0);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            Survey(node.Children[i]);
+        }
+    }
+
+    public override string ToString()
+    {
+        var screens = _presses.OrderBy(screen => screen.Key, StringComparer.Ordinal).ToLookup(screen => screen.Value > 0);
+        return $"""
+            Reached {screens[true].Count()} of {_presses.Count} screens: {List(screens[true])}
+            Not reached: {string.Join(", ", screens[false].Select(screen => screen.Key).DefaultIfEmpty("none"))}
+            Done: {List(_deeds.OrderByDescending(deed => deed.Value))}
+            """;
+    }
+
+    private static string List(IEnumerable<KeyValuePair<string, int>> counts) =>
+        string.Join(", ", counts.Select(count => $"{count.Key} {count.Value}"));
+
+    /// <summary>The page or pop-up that a control is on: the nearest named group, or else the outermost name.</summary>
+    private static string ScreenOf(Node control)
+    {
+        var group = control.Parent;
+        while (group is not (null or Group { Name.Length: > 0 }))
+        {
+            group = group.Parent;
+        }
+
+        return group?.Name ?? Screen.PathOf(control).Split('/')[0];
+    }
+}

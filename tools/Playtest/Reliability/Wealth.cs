@@ -1,0 +1,29 @@
+using Wallwarden.Game.Progression.Equipment;
+using Wallwarden.Game.Progression.Rewards;
+
+namespace Wallwarden.Playtest.Reliability;
+
+/// <summary>Where the save keeps what can be spent.</summary>
+public static class Wealth
+{
+    public const string Pieces = "PlayerEquipment";
+    public const string MaterialPrefix = "Material";
+
+    public static bool IsBalance(string key) =>
+        key is "Money" or "SpecialCurrancy" or "Energy" or "Exp" or "WheelTickets" or "BossTickets" ||
+        key.StartsWith(MaterialPrefix, StringComparison.Ordinal);
+
+    /// <summary>A player with so many gems, and coins, materials and keys to match.</summary>
+    public static Driver Wealthy(this Driver game, int gems)
+    {
+        var materials = Config.LoadAll<RewardType>("Rewards")
+            .Where(kind => kind.Type is RewardType.CurrancyType.Material or RewardType.CurrancyType.key)
+            .Select(kind => kind.RewardName);
+        foreach (var material in materials.Union(Enum.GetNames<EquipmentType>()))
+        {
+            SaveController.AddMaterial(material, gems / 50);
+        }
+
+        return game.Holding("SpecialCurrancy", gems).Holding("Money", gems * 20);
+    }
+}
