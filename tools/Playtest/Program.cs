@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Wallwarden.Playtest.Bench;
+using Wallwarden.Playtest.Campaign;
 using Wallwarden.Playtest.Gallery;
 using Wallwarden.Playtest.Reliability;
 using Wallwarden.Playtest.Scripting;
@@ -17,7 +18,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        var root = new RootCommand("Plays Wallwarden without a person.") { Seed, ScriptCommand(), GalleryCommand(), BenchCommand() };
+        var root = new RootCommand("Plays Wallwarden without a person.") { Seed, ScriptCommand(), GalleryCommand(), CampaignCommand(), BenchCommand() };
         ReliabilityCommands.AddTo(root, Seed);
         try
         {
@@ -48,6 +49,17 @@ internal static class Program
         var brief = new Option<bool>("--brief") { Description = "Only shows that the bench works; its figures mean little." };
         var command = new Command("bench", "Measures speed and memory in a real window. Run it in Release.") { brief };
         command.SetAction(options => BenchRun.Measure(options.GetValue(brief), options.GetValue(Seed), Console.Out));
+        return command;
+    }
+
+    private static Command CampaignCommand()
+    {
+        var runs = new Option<int>("--runs") { Description = "How many seeds play it.", DefaultValueFactory = _ => 20 };
+        var threads = new Option<int>("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount };
+        var command = new Command("campaign", "Plays the whole campaign, and holds the balance to its targets.") { runs, threads };
+        command.SetAction(options => options.GetValue(runs) < 1 || options.GetValue(threads) < 1
+            ? throw new PlaytestException("--runs and --threads must be at least 1.")
+            : new CampaignRun(options.GetValue(runs), options.GetValue(Seed), options.GetValue(threads)).Report(Console.Out) ? 0 : 1);
         return command;
     }
 

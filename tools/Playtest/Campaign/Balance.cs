@@ -1,0 +1,125 @@
+namespace Wallwarden.Playtest.Campaign;
+
+/// <summary>What was measured, and the targets that it is held to.</summary>
+/// <param name="Titles">Of the levels, in order.</param>
+/// <param name="Thresholds">The dungeon's.</param>
+internal sealed record Balance(IReadOnlyList<string> Titles, IReadOnlyList<long> Thresholds, IReadOnlyList<Career> Careers)
+{
+    public const int MidLevel = 10;
+
+    /// <summary>From a new save, with random cards.</summary>
+    public required IReadOnlyList<BattleRecord> FirstLevel { get; init; }
+
+    /// <summary>From a save without any upgrade.</summary>
+    public required IReadOnlyList<BattleRecord> MidLevelUnprepared { get; init; }
+
+    /// <summary>Like the next, from the saves with which the bot won that level.</summary>
+    public required IReadOnlyList<BattleRecord> MidLevelSensible { get; init; }
+
+    public required IReadOnlyList<BattleRecord> MidLevelRandom { get; init; }
+
+    /// <returns>Whether every target is met.</returns>
+    public bool Print(TextWriter output)
+    {
+        var levels = Titles.Select((title, index) => new LevelFigures(
+            $"{index + 1,2} {title}", [.. Careers.SelectMany(career => career.Conquests.Skip(index).Take(1))])).ToList();
+
+        output.WriteLine($"Medians over {Careers.Count} seeds; the battle is each seed's first win.");
+        output.WriteLine($"{"level",-22}  day  attempts  length  health  first card  crowd    gear");
+        foreach (var level in levels)
+        {
+            output.WriteLine(
+                $"{level.Name,-22}{level.Day,5}{level.Attempts,10}{level.Seconds,6:0} s{level.Health,6:0} %" +
+                $"{level.FirstCard,10:0} s{level.Crowd,7:0}{level.GearBonus,6:+0} %");
+        }
+
+        output.WriteLine();
+        List<Verdict> verdicts = [.. SingleBattles(), .. WholeCampaign(levels), .. Weapons(), .. Dungeon()];
+        foreach (var verdict in verdicts)
+        {
+            output.WriteLine($"{(verdict.IsMet ? "ok" : "MISS"),-5}{verdict.Subject,-42}{verdict.Figure,-26}{verdict.Target}");
+        }
+
+        return verdicts.TrueForAll(verdict => verdict.IsMet);
+    }
+
+    private static double WinRate(IReadOnlyList<BattleRecord> battles) => (double)battles.Count(battle => battle.IsWon) / battles.Count;
+
+    private IEnumerable<Verdict> SingleBattles()
+    {
+        var (won, hit) = (WinRate(FirstLevel), FirstLevel.Count(battle => battle.WasHit));
+        yield return new("level 1, new save, random cards: won", $"{won:P0} of {FirstLevel.Count}", "at least 90 %", won >= 0.9);
+        yield return new("level 1: the castle is hit", $"in {hit} of {FirstLevel.Count}", "in some", hit > 0);
+
+        var lost = 1 - WinRate(MidLevelUnprepared);
+        yield return new($"level {MidLevel}, new save: lost", $"{lost:P0} of {MidLevelUnprepared.Count}", "at least 90 %", lost >= 0.9);
+
+        var (sensible, random) = (WinRate(MidLevelSensible), WinRate(MidLevelRandom));
+        yield return new(
+            $"level {MidLevel}: won, sensible to random picks", $"{sensible:P0} to {random:P0} of {MidLevelRandom.Count}",
+            "at least 20 points more", sensible - random >= 0.2);
+    }
+
+    private IEnumerable<Verdict> WholeCampaign(List<LevelFigures> levels)
+    {
+        var days = levels[^1].Conquests.Select(conquest => (double)conquest.Day).ToList();
+        yield return new("campaign: finished", $"by {days.Count} of {Careers.Count}", "by every seed", days.Count == Careers.Count);
+        yield return Within("campaign: days", days, 5, 20);
+        yield return Within("levels: median attempts", levels.Select(level => level.Attempts), 1, 8);
+        yield return Within("levels: median seconds", levels.Select(level => level.Seconds), 120, 300);
+        yield return Within("levels: median second of the first card", levels.Select(level => level.FirstCard), 0, 15);
+    }
+
+    private IEnumerable<Verdict> Weapons() =>
+        from battle in Careers.SelectMany(career => career.Battles)
+        from share in battle.Shares
+        group share.Value by share.Key into weapon
+        orderby weapon.Key
+        let mean = weapon.Average()
+        select new Verdict(
+            $"{weapon.Key}: share of damage", $"{mean:P1} in {weapon.Count()} battles", "8 % to 50 %", mean is >= 0.08 and <= 0.5);
+
+    private IEnumerable<Verdict> Dungeon()
+    {
+        yield return Reached("dungeon: worst first run", Careers.Min(career => career.DungeonRuns.FirstOrDefault()), 1);
+        yield return Reached("dungeon: worst record by the end", Careers.Min(career => career.DungeonRuns.DefaultIfEmpty().Max()), 10);
+    }
+
+    private Verdict Reached(string subject, long damage, int wanted)
+    {
+        var reached = Thresholds.Count(threshold => damage >= threshold);
+        return new(subject, $"{damage:N0}: threshold {reached}", $"at least threshold {wanted}", reached >= wanted);
+    }
+
+    private static Verdict Within(string subject, IEnumerable<double> figures, double least, double most)
+    {
+        List<double> all = [.. figures.DefaultIfEmpty(double.NaN)];
+        return new(subject, $"{all.Min()} to {all.Max()}", $"{least} to {most}", all.TrueForAll(one => one >= least && one <= most));
+    }
+
+    private sealed record Verdict(string Subject, string Figure, string Target, bool IsMet);
+
+    /// <summary>A level's medians. Where no seed won it they are not numbers, and so meet no target.</summary>
+    private sealed record LevelFigures(string Name, IReadOnlyList<Conquest> Conquests)
+    {
+        public double Day => Median(conquest => conquest.Day);
+
+        public double Attempts => Median(conquest => conquest.Attempts);
+
+        public double Seconds => Median(conquest => conquest.Win.Seconds);
+
+        public double Health => Median(conquest => conquest.Win.HealthLeft);
+
+        public double FirstCard => Median(conquest => conquest.Win.FirstCardSecond);
+
+        public double Crowd => Median(conquest => conquest.Win.Crowd);
+
+        public double GearBonus => Median(conquest => conquest.GearBonus);
+
+        private double Median(Func<Conquest, int> figure)
+        {
+            List<int> sorted = [.. Conquests.Select(figure).Order()];
+            return sorted.Count == 0 ? double.NaN : (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2.0;
+        }
+    }
+}

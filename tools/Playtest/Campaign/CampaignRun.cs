@@ -1,0 +1,55 @@
+using Wallwarden.Game.Core.Levels;
+using Wallwarden.Game.Events.Boss;
+
+namespace Wallwarden.Playtest.Campaign;
+
+/// <summary>Measures the balance. The figures depend on the seeds alone, not on the number of threads.</summary>
+internal sealed class CampaignRun(int runs, int firstSeed, int threads)
+{
+    /// <summary>Single battles are cheap, so each rate is taken over this many, however few the campaigns.</summary>
+    private const int Trials = 60;
+
+    /// <returns>Whether every target is met.</returns>
+    public bool Report(TextWriter output)
+    {
+        using var content = new Driver();
+        var levels = Config.Load<LevelConfig>(LevelConfig.Path).Data;
+        var thresholds = Config.Load<BossFightRewardConfig>(BossFightRewardConfig.Path).Rewards.Select(row => row.DamageThreshold);
+
+        var careers = Each(runs, Bot.Play);
+        Dictionary<string, StoredValue>[] midSaves = [.. careers
+            .Select(career => career.Conquests.ElementAtOrDefault(Balance.MidLevel - 1)?.Save.ToDictionary())
+            .OfType<Dictionary<string, StoredValue>>()];
+        var balance = new Balance([.. levels.Select(level => level.Title)], [.. thresholds], careers)
+        {
+            FirstLevel = Each(Trials, seed => Trial(new Driver(seed).HavingWon(0), Picks.AtRandom(seed))),
+            MidLevelUnprepared = Each(Trials, seed => Trial(new Driver(seed).HavingWon(Balance.MidLevel - 1))),
+            MidLevelSensible = Each(midSaves.Length > 0 ? Trials : 0, seed => Trial(Resume(seed))),
+            MidLevelRandom = Each(midSaves.Length > 0 ? Trials : 0, seed => Trial(Resume(seed), Picks.AtRandom(seed))),
+        };
+        return balance.Print(output);
+
+        Driver Resume(int seed)
+        {
+            var file = new MemoryStoreFile();
+            file.Write(midSaves[(seed - firstSeed) % midSaves.Length]);
+            return new Driver(seed, file).Holding("Energy", Config.Load<EconomicConfig>(EconomicConfig.Path).EnergyForPlay);
+        }
+    }
+
+    /// <summary>Plays the first level that the save has not won, with sensible picks unless told otherwise.</summary>
+    private static BattleRecord Trial(Driver game, CardChoice? choose = null)
+    {
+        using (game)
+        {
+            return BattleRecord.Play(game.LaunchToBattle(), choose ?? Picks.Sensible(game));
+        }
+    }
+
+    private T[] Each<T>(int count, Func<int, T> play)
+    {
+        var results = new T[count];
+        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = threads }, i => results[i] = play(firstSeed + i));
+        return results;
+    }
+}
