@@ -153,6 +153,29 @@ public sealed class WeaponTests
         Assert.Equal(0.75, sweep.Value, 0.02);
     }
 
+    [Fact]
+    public void A_blasts_figure_that_is_not_what_it_deals_is_refused()
+    {
+        using var game = new Driver();
+        var mortar = Staging.Weapon("Mortar");
+        var lagging = mortar.UpgradeData with
+        {
+            ShowingTypes = [MultiplyDMG, MultiplyExploseDMG],
+            SkillLevelUpgrade = [new() { Effects = [Effect(MultiplyDMG, 0.2f), Effect(MultiplyExploseDMG, 0.1f)] }],
+        };
+
+        Assert.Contains(": ExploseDMG: ", FaultOf(mortar with { DMG = mortar.DMG + 1 }));
+        Assert.Contains(": ExploseDMG: ", FaultOf(Staging.Weapon("Ice") with { ExploseDMG = 1 }));
+        Assert.Contains(": SkillLevelUpgrade: ", FaultOf(lagging));
+
+        static string FaultOf(IChecked record)
+        {
+            var resources = new Resources(AppContext.BaseDirectory);
+            record.Check(resources.Check("Weapon"));
+            return Assert.Single(Assert.Throws<ContentException>(resources.ThrowIfBroken).Errors);
+        }
+    }
+
     private static SkillCardEffect Effect(SkillCardEffectType type, float value) => new() { Type = type, Value = value };
 
     private static SkillCard CardWith(SkillCardEffectType type, float value) =>

@@ -13,7 +13,7 @@ public sealed record SkillData : Asset, IChecked
 
     public required float DMG { get; init; }
 
-    /// <summary>The blast's figure in the skill book. The blast itself deals <see cref="DMG"/>.</summary>
+    /// <summary>The blast's figure in the skill book. The blast itself deals <see cref="DMG"/>, so the two must agree.</summary>
     public float ExploseDMG { get; init; }
 
     public float SplitDMG { get; init; }
@@ -94,6 +94,10 @@ public sealed record SkillData : Asset, IChecked
         Needed(RespondsTo(MultiplySlowingEnemy), SlowingDuration, nameof(SlowingDuration));
         Needed(RespondsTo(MultiplyDuration), Duration, nameof(Duration));
         Needed(Template is BulletKind.Vehicle or BulletKind.Beam or BulletKind.Ray, HitCooldown, nameof(HitCooldown));
+        check.That(
+            ExploseDMG == (Template is BulletKind.Explosive ? DMG : 0),
+            nameof(ExploseDMG),
+            "must be what the blast deals: DMG, or 0 without a blast");
         check.That(
             UpgradeData.ShowingTypes.All(type => RespondsTo(type == MultiplyExploseDMG ? MultiplyExploseRadius : type)),
             nameof(UpgradeData),

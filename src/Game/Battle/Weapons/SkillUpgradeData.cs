@@ -6,6 +6,8 @@ namespace Wallwarden.Game.Battle.Weapons;
 public sealed record SkillUpgrade
 {
     public required IReadOnlyList<SkillCardEffect> Effects { get; init; }
+
+    public float SumOf(SkillCardEffectType type) => Effects.Where(effect => effect.Type == type).Sum(effect => effect.Value);
 }
 
 /// <summary>A weapon's levels in the skill book.</summary>
@@ -21,11 +23,8 @@ public sealed record SkillUpgradeData : Asset, IChecked
     public required int OpenLvl { get; init; }
 
     /// <summary>The sum of one type's values over rows 0 to <paramref name="lvl"/>, which is the stored level less 1.</summary>
-    public float GetTotalEffectSum(SkillCardEffectType type, int lvl) => SkillLevelUpgrade
-        .Where((_, row) => row <= lvl)
-        .SelectMany(row => row.Effects)
-        .Where(effect => effect.Type == type)
-        .Sum(effect => effect.Value);
+    public float GetTotalEffectSum(SkillCardEffectType type, int lvl) =>
+        SkillLevelUpgrade.Where((_, row) => row <= lvl).Sum(row => row.SumOf(type));
 
     public void Check(Checker check)
     {
@@ -40,6 +39,11 @@ public sealed record SkillUpgradeData : Asset, IChecked
             SkillLevelUpgrade.SelectMany(row => row.Effects).All(effect => ShowingTypes.Contains(effect.Type)),
             nameof(SkillLevelUpgrade),
             "holds a type that is not among the ShowingTypes");
+        check.That(
+            !ShowingTypes.Contains(MultiplyExploseDMG) ||
+                SkillLevelUpgrade.All(row => row.SumOf(MultiplyExploseDMG) == row.SumOf(MultiplyDMG)),
+            nameof(SkillLevelUpgrade),
+            "must raise MultiplyExploseDMG just as it does MultiplyDMG, which is what the blast deals");
         check.That(
             GetTotalEffectSum(MultiplyCooldown, int.MaxValue) < 1, nameof(SkillLevelUpgrade), "takes away the whole cooldown");
     }
