@@ -140,6 +140,28 @@ public sealed class CardTests : IDisposable
     }
 
     [Fact]
+    public void A_watched_advertisement_brings_its_card_even_when_a_draw_may_come_up_empty()
+    {
+        // With only new weapons left, every other single draw is empty.
+        _game.LaunchEmptyField().Take(Staging.Cards.Where(card => !card.OpensSkill));
+        var screen = SkillSelectionUI.Instance;
+        var offered = 0;
+        for (var i = 0; i < 20; i++)
+        {
+            screen.OpenReward();
+            if (screen.IsOpen)
+            {
+                offered++;
+                _game.Wait(1).Tap("Reward/Take").WatchAd();
+                Assert.True(_game.CanTap("Single/Card"));
+                screen.Close();
+            }
+        }
+
+        Assert.InRange(offered, 1, 19);
+    }
+
+    [Fact]
     public void With_no_card_left_no_face_opens_and_the_battle_goes_on()
     {
         _game.LaunchEmptyField().Take(Staging.Cards);

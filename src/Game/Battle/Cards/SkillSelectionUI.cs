@@ -22,7 +22,7 @@ public sealed record CardScreenParts(
 
 /// <summary>
 /// The battle's card screen. It stops the battle while it shows a face, and resumes it when it closes. One death may ask
-/// for two faces; they are shown in turn.
+/// for two faces: they are shown in turn, and one with no card to offer is passed over.
 /// </summary>
 /// <param name="selectCount">The picks with which the boss dungeon begins; 0 in a normal battle.</param>
 public sealed class SkillSelectionUI(
@@ -31,15 +31,25 @@ public sealed class SkillSelectionUI(
 {
     private const int TutorialStep = 1;
 
+    private readonly Node _levelUpMenu = parts.LevelUpMenu;
+    private readonly IReadOnlyList<SkillCardUI> _cards = parts.Cards;
+    private readonly Node _singleSkillMenu = parts.SingleSkillMenu;
+    private readonly SkillCardUI _singleCard = parts.SingleCard;
+    private readonly Group _canvas = parts.Canvas;
     private readonly SkillsSystem _skillsSystem = skillsSystem;
     private readonly SkillsGenerator _generator = generator;
+    private readonly Button _reroll = parts.Reroll;
+    private readonly Label _rerollText = parts.RerollText;
+    private readonly Node _mainContainer = parts.MainContainer;
+    private readonly Node _skillContainer = parts.SkillContainer;
     private readonly bool _isBoss = selectCount > 0;
     private readonly int _selectCount = selectCount;
+    private readonly Label _selectCountText = parts.SelectCountText;
     private readonly int _rerollMaxCount = 1;
     private readonly Queue<Face> _waiting = [];
     private int _selected;
     private int _rerollCount;
-    private Face? _face;
+    private bool _isSingle;
     private bool _isDismissed;
 
     private enum Face
@@ -49,26 +59,26 @@ public sealed class SkillSelectionUI(
         Reward,
     }
 
-    public bool IsOpen => _face is not null;
+    public bool IsOpen { get; private set; }
 
     /// <summary>The cards that can be picked right now.</summary>
-    public IReadOnlyList<SkillCardUI> Offer => _face switch
-    {
-        Face.LevelUp => parts.Cards,
-        Face.Single => [parts.SingleCard],
-        _ => [],
-    };
+    public IReadOnlyList<SkillCardUI> Offer => ShowsCards ? Views : [];
 
-    /// <summary>Offers three cards, after any face that is already open.</summary>
-    /// <returns>Whether the screen is open. With no card to offer it is not, and the battle must go on.</returns>
-    public bool Open()
-    {
-        Request(Face.LevelUp);
-        return IsOpen;
-    }
+    private bool ShowsCards => IsOpen && _mainContainer.Active;
+
+    private IReadOnlyList<SkillCardUI> Views => _isSingle ? [_singleCard] : _cards;
+
+    /// <summary>Offers three cards.</summary>
+    public void Open() => Request(Face.LevelUp);
 
     /// <summary>Offers one card. The boss dungeon has no such face.</summary>
-    public void OpenSingleSkill() => Request(Face.Single);
+    public void OpenSingleSkill()
+    {
+        if (!_isBoss)
+        {
+            Request(Face.Single);
+        }
+    }
 
     /// <summary>Offers a card for an advertisement.</summary>
     public void OpenReward() => Request(Face.Reward);
@@ -85,7 +95,7 @@ public sealed class SkillSelectionUI(
 
     public void SelectSkill(SkillCard card)
     {
-        if (_face is not (Face.LevelUp or Face.Single))
+        if (!ShowsCards)
         {
             return;
         }
@@ -99,114 +109,114 @@ public sealed class SkillSelectionUI(
             return;
         }
 
-        parts.SelectCountText.Active = false;
+        _selectCountText.Active = false;
         Close();
     }
 
     /// <summary>Goes on to the next face that is waiting, or else back to the battle.</summary>
     public void Close()
     {
-        if (!IsOpen)
+        if (IsOpen && !ShowNext())
         {
-            return;
+            IsOpen = false;
+            _canvas.FadeOutInactive();
+            GameSessionController.Instance.ResumeGame();
         }
-
-        while (_waiting.TryDequeue(out var next))
-        {
-            if (Show(next))
-            {
-                return;
-            }
-        }
-
-        _face = null;
-        parts.Canvas.FadeOutInactive();
-        GameSessionController.Instance.ResumeGame();
     }
 
     /// <summary>For the end of the battle: the screen goes at once, resumes nothing and never opens again.</summary>
     public void Dismiss()
     {
-        (_isDismissed, _face) = (true, null);
-        parts.Canvas.SetShown(false);
+        (_isDismissed, IsOpen) = (true, false);
+        _canvas.SetShown(false);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        foreach (var view in parts.Cards.Append(parts.SingleCard))
+        foreach (var view in _cards.Append(_singleCard))
         {
             view.init(this);
         }
 
-        parts.SelectCountText.Active = _isBoss;
+        _selectCountText.Active = _isBoss;
         ShowPickCount();
     }
 
     private void Request(Face face)
     {
-        if (IsOpen)
+        _waiting.Enqueue(face);
+        if (!IsOpen && !_isDismissed)
         {
-            _waiting.Enqueue(face);
-        }
-        else if (!_isDismissed)
-        {
-            Show(face);
+            ShowNext();
         }
     }
 
-    /// <returns>False if the face has nothing to offer, and so was not shown.</returns>
-    private bool Show(Face face)
+    /// <returns>False if no waiting face has a card to offer.</returns>
+    private bool ShowNext()
     {
-        // The advertisement is only worth offering while there is a card to be had for it.
-        if ((_isBoss && face == Face.Single) || !Draw(face))
+        while (_waiting.TryDequeue(out var face))
         {
-            return false;
+            // The reward's card is drawn before the advertisement is offered, so that none is watched for nothing.
+            _isSingle = face != Face.LevelUp;
+            if (Draw())
+            {
+                Show(face);
+                return true;
+            }
         }
 
-        _face = face;
+        return false;
+    }
+
+    private void Show(Face face)
+    {
+        IsOpen = true;
         GameSessionController.Instance.StopGame();
-        parts.Canvas.FadeInActive();
-        ExtensionsMethods.SwitchEnableObjects(face == Face.Reward, parts.SkillContainer, parts.MainContainer);
-        ExtensionsMethods.SwitchEnableObjects(face == Face.LevelUp, parts.LevelUpMenu, parts.SingleSkillMenu);
+        _canvas.FadeInActive();
+        ExtensionsMethods.SwitchEnableObjects(face == Face.Reward, _skillContainer, _mainContainer);
+        ExtensionsMethods.SwitchEnableObjects(_isSingle, _singleSkillMenu, _levelUpMenu);
         SetRerolls(_rerollMaxCount);
         if (face == Face.LevelUp)
         {
             TutorialController.Instance.ShowStep(TutorialStep, stage: 0, selfHide: false);
         }
-
-        return true;
     }
 
-    private bool Draw(Face face)
+    /// <returns>False if the offer is empty, which leaves the views as they were.</returns>
+    private bool Draw()
     {
-        if (face == Face.LevelUp)
-        {
-            _generator.GenerateNewCards();
-        }
-        else
+        if (_isSingle)
         {
             _generator.GenerateSingleCard();
         }
+        else
+        {
+            _generator.GenerateNewCards();
+        }
 
-        foreach (var (view, card) in (face == Face.LevelUp ? parts.Cards : [parts.SingleCard]).Zip(_generator.GeneratedCards))
+        Deal();
+        return _generator.GeneratedCards.Count > 0;
+    }
+
+    private void Deal()
+    {
+        foreach (var (view, card) in Views.Zip(_generator.GeneratedCards))
         {
             view.UpdateData(card);
         }
-
-        return _generator.GeneratedCards.Count > 0;
     }
 
     /// <summary>A new offer on the open face, which uses up a reroll.</summary>
     private bool Redraw()
     {
         SetRerolls(Math.Max(0, _rerollCount - 1));
-        return Draw(_face!.Value);
+        return Draw();
     }
 
     private void OnRerollFinished(bool isEarned)
     {
-        if (isEarned && IsOpen && _rerollCount > 0)
+        if (isEarned && ShowsCards && _rerollCount > 0)
         {
             Redraw();
         }
@@ -214,18 +224,19 @@ public sealed class SkillSelectionUI(
 
     private void OnRewardFinished(bool isEarned)
     {
-        if (isEarned && _face == Face.Reward && !Show(Face.Single))
+        if (isEarned && IsOpen && !ShowsCards)
         {
-            Close();
+            Show(Face.Single);
+            Deal();
         }
     }
 
     private void SetRerolls(int count)
     {
         _rerollCount = count;
-        parts.RerollText.Text = $"{_rerollCount}/{_rerollMaxCount}";
-        parts.Reroll.Interactable = count > 0;
+        _rerollText.Text = $"{_rerollCount}/{_rerollMaxCount}";
+        _reroll.Interactable = count > 0;
     }
 
-    private void ShowPickCount() => parts.SelectCountText.Text = $"{_selected + 1}/{_selectCount}";
+    private void ShowPickCount() => _selectCountText.Text = $"{_selected + 1}/{_selectCount}";
 }

@@ -30,7 +30,7 @@ public sealed class BossSessionController(GameSessionConfig config, SessionParts
         Parts.UI.SetTime(0, RunSeconds);
         StartRoutine(TimeCor());
         Parts.Castle.DisableDamage();
-        OfferCards();
+        Parts.Cards.Open();
     }
 
     protected override IEnumerable<Wait> TimeCor()

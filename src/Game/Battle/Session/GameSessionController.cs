@@ -142,6 +142,7 @@ public abstract class GameSessionController(GameSessionConfig config, SessionPar
         }
     }
 
+    /// <summary>The card screen stops the battle, unless it has nothing left to offer.</summary>
     public virtual void LvlUp()
     {
         if (IsOver)
@@ -151,11 +152,11 @@ public abstract class GameSessionController(GameSessionConfig config, SessionPar
 
         _ui.AddLvl(_lvl + 1);
         _lvlUpSound.Play();
+        _skillSelectionUI.Open();
         _castle.AddHP(_hpUp);
-        OfferCards();
     }
 
-    /// <summary>The castle has fallen.</summary>
+    /// <summary>The castle has fallen. In a stopped battle that waits for the next hit.</summary>
     public void EndGameDead()
     {
         if (!_isStoped)
@@ -204,15 +205,6 @@ public abstract class GameSessionController(GameSessionConfig config, SessionPar
         _kills = 0;
         _lvl++;
         LvlUp();
-    }
-
-    /// <summary>With no card left to offer, the battle simply goes on.</summary>
-    protected void OfferCards()
-    {
-        if (_skillSelectionUI.Open())
-        {
-            StopGame();
-        }
     }
 
     /// <summary>Ends a battle that was played out, so that its kills count for the quests.</summary>
