@@ -54,8 +54,10 @@ public sealed class ContactTests : EmptyWorld
     [Fact]
     public void The_grid_finds_exactly_what_testing_every_pair_finds()
     {
-        var enemies = Enumerable.Range(0, 400).Select(_ => _field.Add(new Collider { Radius = Dice.Range(0.2f, 2), Layer = Enemies })).ToList();
-        var shots = Enumerable.Range(0, 60).Select(i => _field.Add(new Collider { Radius = i == 0 ? 20 : 0.8f, Detects = Enemies })).ToList();
+        var enemies = Enumerable.Range(0, 400)
+            .Select(_ => _field.Add(new Collider { Radius = Dice.Range(0.2f, 2), Layer = Enemies })).ToList();
+        var shots = Enumerable.Range(0, 60)
+            .Select(i => _field.Add(new Collider { Radius = i == 0 ? 20 : 0.8f, Detects = Enemies })).ToList();
         for (var round = 0; round < 5; round++)
         {
             enemies.Concat(shots).ToList().ForEach(collider => collider.At(Dice.Range(-25f, 25), Dice.Range(-25f, 25)));

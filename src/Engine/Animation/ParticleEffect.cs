@@ -1,6 +1,6 @@
 namespace Wallwarden.Engine.Animation;
 
-/// <summary>Particles of one or more styles, back to front, in the scene or on the interface. It costs nothing until played.</summary>
+/// <summary>Particles of one or more styles, back to front, in the scene or the interface. Free until played.</summary>
 public sealed class ParticleEffect(params ParticleStyle[] styles) : Node, IAnimated
 {
     private ParticleEmitter[] _emitters = [];

@@ -1,6 +1,6 @@
 namespace Wallwarden.Engine.Animation;
 
-/// <summary>The particles of one style. Each is stored as it was born; where it is now follows from its age when it is drawn.</summary>
+/// <summary>The particles of one style. Each is stored as it was born; its age gives its place when it is drawn.</summary>
 internal sealed class ParticleEmitter(ParticleStyle style, Node effect)
 {
     /// <summary>The share of its life over which a particle fades out.</summary>
@@ -59,9 +59,11 @@ internal sealed class ParticleEmitter(ParticleStyle style, Node effect)
             var travel = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;
             var transform = Matrix3x2.CreateRotation(particle.Angle + (particle.Spin * age)) *
                 (particle.Size * float.Lerp(1, style.EndScale, Ease.OutQuad(progress)) / width);
-            transform.Translation = particle.Origin + (particle.Velocity * travel) + new Vector2(0, style.Gravity * age * age / 2);
+            var fall = new Vector2(0, style.Gravity * age * age / 2);
+            transform.Translation = particle.Origin + (particle.Velocity * travel) + fall;
             context.Painter.SetTransform(style.LeavesBehind ? transform : transform * context.Transform);
-            context.Painter.DrawSprite(_sprite, bounds, particle.Color.Faded(context.Alpha * Math.Min(1, (1 - progress) / FadeShare)));
+            var alpha = context.Alpha * Math.Min(1, (1 - progress) / FadeShare);
+            context.Painter.DrawSprite(_sprite, bounds, particle.Color.Faded(alpha));
         }
     }
 

@@ -79,7 +79,7 @@ public sealed class Resources
         }
     }
 
-    /// <summary>Reads a file in a format of its own. <see cref="Load{T}"/> finds the result under its path from then on.</summary>
+    /// <summary>Reads a file in a format of its own. <see cref="Load{T}"/> then finds it under its path.</summary>
     public T? TryParse<T>(string path, Func<string?, Checker, T?> parse)
         where T : class
     {
@@ -182,7 +182,9 @@ public sealed class Resources
         }
         catch (Exception failure) when (failure is IOException or XmlException or FormatException)
         {
-            namedAt.Fail(failure is IOException ? $"there is no picture '{name}'" : $"the picture '{name}' is broken: {failure.Message}");
+            namedAt.Fail(failure is IOException
+                ? $"there is no picture '{name}'"
+                : $"the picture '{name}' is broken: {failure.Message}");
             return null;
         }
     }
@@ -244,7 +246,9 @@ public sealed class Resources
         try
         {
             var json = JsonElement.Parse(File.ReadAllText(FileOf(path)), JsonOptions);
-            return _documents[path] = json.ValueKind == JsonValueKind.Object ? json : throw new JsonException("expected an object");
+            return _documents[path] = json.ValueKind == JsonValueKind.Object
+                ? json
+                : throw new JsonException("expected an object");
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {

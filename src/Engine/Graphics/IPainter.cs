@@ -1,12 +1,12 @@
 namespace Wallwarden.Engine.Graphics;
 
-/// <summary>A rounded rectangle. The outline lies inside its bounds; <see cref="FillBottom"/> makes the fill a gradient.</summary>
+/// <summary>A rounded rectangle. The outline lies inside it; <see cref="FillBottom"/> makes the fill a gradient.</summary>
 public readonly record struct BoxStyle(Color Fill, float Radius = 0, Color Outline = default, float OutlineWidth = 0)
 {
     public Color? FillBottom { get; init; }
 }
 
-/// <summary>Draws one frame. Shapes are given in the space of <see cref="SetTransform"/>, which maps them onto the canvas.</summary>
+/// <summary>Draws one frame. <see cref="SetTransform"/> maps the shapes that follow it onto the canvas.</summary>
 public interface IPainter
 {
     void SetTransform(in Matrix3x2 transform);

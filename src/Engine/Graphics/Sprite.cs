@@ -44,7 +44,8 @@ public sealed class Sprite
     private static Vector2 LastPair(string numbers)
     {
         var words = numbers.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return new Vector2(float.Parse(words[^2], CultureInfo.InvariantCulture), float.Parse(words[^1], CultureInfo.InvariantCulture));
+        return new Vector2(
+            float.Parse(words[^2], CultureInfo.InvariantCulture), float.Parse(words[^1], CultureInfo.InvariantCulture));
     }
 
     private List<Sprite> ReadParts()

@@ -10,7 +10,7 @@ public class Actor : Node
 
     private static readonly Vector2 UnitInPixels = new(PixelsPerUnit, -PixelsPerUnit);
 
-    /// <summary>On a field, greater depths are drawn on top; within one depth, what stands lower covers what stands higher.</summary>
+    /// <summary>A field draws greater depths on top; within one depth, what stands lower is in front.</summary>
     public int Depth { get; set; }
 
     /// <summary>How many pixels below its position the actor stands, for telling who is in front.</summary>

@@ -1,6 +1,6 @@
 namespace Wallwarden.Engine.Physics;
 
-/// <summary>Finds the colliders near a rectangle. The grid wraps around, so the field has no edge; far cells only cost a test.</summary>
+/// <summary>Finds the colliders near a rectangle. The grid wraps around, so the field has no edge.</summary>
 internal sealed class ColliderGrid
 {
     private const int Side = 32;

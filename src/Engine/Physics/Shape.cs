@@ -1,6 +1,8 @@
 namespace Wallwarden.Engine.Physics;
 
-/// <summary>A collider placed on the field: a circle, or a box of <paramref name="Half"/> its size along <paramref name="Right"/>.</summary>
+/// <summary>
+/// A collider placed on the field: a circle, or a box of <paramref name="Half"/> its size along <paramref name="Right"/>.
+/// </summary>
 internal readonly record struct Shape(Vector2 Center, float Radius, Vector2 Half, Vector2 Right)
 {
     public Rect Bounds

@@ -5,7 +5,9 @@ internal sealed class RoutineRunner(World world)
     private readonly Roster<Routine> _routines = new();
 
     public void Start(Routine routine) =>
-        world.Guard((routine, world, seat: _routines.Join(routine)), static start => start.routine.Begin(start.world, start.seat));
+        world.Guard(
+            (routine, world, seat: _routines.Join(routine)),
+            static start => start.routine.Begin(start.world, start.seat));
 
     public void Resume(bool endOfFrame) => _routines.ForEach(
         world,

@@ -87,7 +87,7 @@ public partial class Node
         return component;
     }
 
-    /// <summary>The node is dead at once: no callback, contact or tween reaches it. It leaves the tree when the frame ends.</summary>
+    /// <summary>The node is dead at once: no callback, contact or tween reaches it. It leaves the tree after the frame.</summary>
     public void Destroy()
     {
         if (!IsDestroyed)

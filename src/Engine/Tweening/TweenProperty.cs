@@ -1,6 +1,6 @@
 namespace Wallwarden.Engine.Tweening;
 
-/// <summary>Something of a node that can be animated. Keep one instance per property: that is how a tween finds the one it replaces.</summary>
+/// <summary>What a tween animates. Keep one instance per property: that is how a tween finds the one it replaces.</summary>
 public sealed class TweenProperty(Func<Node, Vector2> get, Action<Node, Vector2> set)
 {
     public static TweenProperty Position { get; } = new(node => node.Position, (node, value) => node.Position = value);

@@ -1,6 +1,6 @@
 namespace Wallwarden.Engine.UI;
 
-/// <summary>A rectangle that can be tapped. Its children are its looks; they squash under a press and swell under the pointer.</summary>
+/// <summary>A rectangle that can be tapped. Its children squash under a press and swell under the pointer.</summary>
 public class Button : Node
 {
     private static readonly TweenProperty Squash = TweenProperty.Of<Button>(

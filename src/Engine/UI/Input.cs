@@ -1,6 +1,6 @@
 namespace Wallwarden.Engine.UI;
 
-/// <summary>Takes the host's pointer and key events, in canvas pixels, and delivers them at the start of the next frame.</summary>
+/// <summary>Takes the host's pointer and key events, in canvas pixels, and delivers them as the next frame begins.</summary>
 public sealed class Input
 {
     /// <summary>How far the pointer travels before a press inside a scroll view becomes a drag.</summary>

@@ -7,7 +7,8 @@ public sealed class ChunkyButton : PlainButton
     private const float LipHeight = 12;
 
     private readonly Box _lip = new Box(Theme.Outlined(default, Radius)).Fill();
-    private readonly Box _face = new Box(default, Radius - Theme.Line).Fill(Theme.Line, Theme.Line, Theme.Line, Theme.Line + LipHeight);
+    private readonly Box _face =
+        new Box(default, Radius - Theme.Line).Fill(Theme.Line, Theme.Line, Theme.Line, Theme.Line + LipHeight);
     private readonly Box _gloss = new Box(Color.White.Faded(0.32f), 6).At(Anchor.Top, 0, 14);
 
     /// <summary>A button whose face holds any content, laid out about the face's centre.</summary>

@@ -1,6 +1,6 @@
 namespace Wallwarden.Game.Widgets;
 
-/// <summary>The colours of a button: gold is the main action, green takes or confirms, blue is neutral, grey is unavailable.</summary>
+/// <summary>A button's colours: gold for the main action, green to take or confirm, blue neutral, grey unavailable.</summary>
 public sealed record Tone(Color Face, Color Lip)
 {
     public static Tone Gold { get; } = new(Theme.Gold, Color.Hex(0xe0861a));

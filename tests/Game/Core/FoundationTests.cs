@@ -93,7 +93,8 @@ public sealed class FoundationTests : IDisposable
         _game.Step();
 
         Assert.Same(texture, material.Texture);
-        Assert.Equal(new TextureSettings(TextureFormat.Linear, TextureWrap.Clamp, TextureFilter.Bilinear, false), texture.Settings);
+        Assert.Equal(
+            new TextureSettings(TextureFormat.Linear, TextureWrap.Clamp, TextureFilter.Bilinear, false), texture.Settings);
         Assert.Null(bare.Material);
         Assert.Contains("[AutoRT] RenderTexture не назначен!", _game.Log.Lines);
     }

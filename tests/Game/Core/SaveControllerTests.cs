@@ -51,7 +51,8 @@ public sealed class SaveControllerTests : IDisposable
     {
         if (damage is not null)
         {
-            string[] keys = ["Energy", "PlayerLavel", "FreeSpinAvailable", "BossMaxDamage", "WheelFreeTime", "ShopEquipmentTimer"];
+            string[] keys =
+                ["Energy", "PlayerLavel", "FreeSpinAvailable", "BossMaxDamage", "WheelFreeTime", "ShopEquipmentTimer"];
             Array.ForEach(keys, key => SetString(key, damage));
             SetInt("ShopCurrentEquipmentIds", 7);
         }

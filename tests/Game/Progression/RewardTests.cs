@@ -13,7 +13,8 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void A_random_bundle_is_split_over_every_material_without_losing_a_unit()
     {
-        var splits = Enumerable.Range(0, 100).Select(total => RewardGenerator.GenerateRewards([Entry("SlotMaterials", total)])).ToList();
+        var splits = Enumerable.Range(0, 100)
+            .Select(total => RewardGenerator.GenerateRewards([Entry("SlotMaterials", total)])).ToList();
 
         Assert.Equal(Enumerable.Range(0, 100), splits.Select(split => split.Sum(part => part.Amount)));
         Assert.DoesNotContain(splits.SelectMany(split => split), part => part.Amount == 0);
@@ -27,7 +28,8 @@ public sealed class RewardTests : IDisposable
         var authored = new EquipmentInstanceData { EquipmentItemId = items.AllItems[0].Id, Rarity = 1 };
 
         RewardScreen.Instance.Open(
-            [Entry("Piece", 3, authored), Entry("RandomHelmet", 5, new() { Rarity = 4 }), Entry("Energy", 50), Entry("EpicKey", 2)], true);
+            [Entry("Piece", 3, authored), Entry("RandomHelmet", 5, new() { Rarity = 4 }), Entry("Energy", 50), Entry("EpicKey", 2)],
+            playSound: true);
 
         var owned = SaveController.LoadEquipment();
         Assert.Equal([1, 1, 1, 4], owned.DistinctBy(piece => piece.Id).Select(piece => piece.Rarity));
@@ -48,9 +50,11 @@ public sealed class RewardTests : IDisposable
         var shown = _game.Screen.TextsOf("Rewards");
         Assert.Contains("5!", shown);
         Assert.Equal(
-            [$"x{stage.ExpForGoal}", "x77", .. stage.Rewards.Select(reward => $"x{reward.Amount}")], shown.Where(text => text[0] == 'x'));
+            [$"x{stage.ExpForGoal}", "x77", .. stage.Rewards.Select(reward => $"x{reward.Amount}")],
+            shown.Where(text => text[0] == 'x'));
         Assert.Equal(
-            stage.Rewards.Single(reward => reward.Reward.Type == RewardType.CurrancyType.Gems).Amount, SaveController.GetSpecialCurrancy());
+            stage.Rewards.Single(reward => reward.Reward.Type == RewardType.CurrancyType.Gems).Amount,
+            SaveController.GetSpecialCurrancy());
 
         _game.Tap("Continue");
         RewardScreen.Instance.Open(Entry("Coins", 0), true);

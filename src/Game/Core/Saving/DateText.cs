@@ -9,7 +9,7 @@ public static class DateText
 
     public static string Format(DateTime time) => time.ToString(Form, CultureInfo.InvariantCulture);
 
-    /// <summary>Null for a text that is no such time, or one so near the calendar's ends that adding a period would overflow.</summary>
+    /// <summary>Null for any other text, and for a time so near the calendar's ends that adding to it would overflow.</summary>
     public static DateTime? Parse(string text) =>
         DateTime.TryParseExact(text, Form, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) &&
         time.Year is > 1 and < 9999

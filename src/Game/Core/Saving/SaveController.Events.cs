@@ -110,7 +110,7 @@ public static partial class SaveController
         UpdateLastSaveTime();
     }
 
-    /// <summary>The end of the limited chest's period, on the universal clock. Reading it starts a period if there is none.</summary>
+    /// <summary>The end of the limited chest's period, on the universal clock. A read starts one if none is stored.</summary>
     public static DateTime GetShopEquipmentTimer()
     {
         if (GetDate("ShopEquipmentTimer") is not { } end)

@@ -22,7 +22,7 @@ public static partial class SaveController
         remove => Events.Gems -= value;
     }
 
-    /// <summary>Credits one concrete reward. Random kinds credit nothing: <see cref="RewardGenerator"/> expands them first.</summary>
+    /// <summary>Credits one reward. A random kind credits nothing until <see cref="RewardGenerator"/> has expanded it.</summary>
     public static void GetReward(LevelRewardEntry reward)
     {
         switch (reward.Reward.Type)

@@ -88,7 +88,8 @@ public static partial class SaveController
     private static DateTime GetDate(string key, DateTime defaultValue) =>
         GetDate(key) ?? defaultValue.AddTicks(-(defaultValue.Ticks % TimeSpan.TicksPerSecond));
 
-    private static long GetLong(string key) => long.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : 0;
+    private static long GetLong(string key) =>
+        long.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     private static void SetLong(string key, long value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 

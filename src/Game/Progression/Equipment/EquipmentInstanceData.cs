@@ -12,5 +12,6 @@ public sealed record EquipmentInstanceData : IChecked
 
     public int Rarity { get; init; }
 
-    public void Check(Checker check) => check.That(Rarity is >= 0 and <= TopRarity, nameof(Rarity), $"must be from 0 to {TopRarity}");
+    public void Check(Checker check) =>
+        check.That(Rarity is >= 0 and <= TopRarity, nameof(Rarity), $"must be from 0 to {TopRarity}");
 }

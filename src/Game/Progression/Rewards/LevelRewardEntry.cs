@@ -24,6 +24,7 @@ public sealed record LevelRewardEntry : IChecked
     public void Check(Checker check)
     {
         check.NotNegative(Amount, nameof(Amount));
-        check.That(Reward.IsEquipment == EquipReward is not null, nameof(EquipReward), "must be given for equipment, and only then");
+        check.That(
+            Reward.IsEquipment == (EquipReward is not null), nameof(EquipReward), "must be given for equipment, and only then");
     }
 }

@@ -4,7 +4,11 @@ internal static class RewardLayout
 {
     private static readonly ClipSet PopIn = new()
     {
-        Triggers = { ["Play"] = new Clip(0.36f, new Track(Channel.Scale, 0, 1.25f, 0.94f, 1), new Track(Channel.Rotation, -14, 6, 0, 0)) },
+        Triggers =
+        {
+            [UIRewardItem.PopInTrigger] =
+                new Clip(0.36f, new Track(Channel.Scale, 0, 1.25f, 0.94f, 1), new Track(Channel.Rotation, -14, 6, 0, 0)),
+        },
     };
 
     private static readonly ParticleStyle Confetti = new("fx/confetti")
@@ -39,9 +43,11 @@ internal static class RewardLayout
         var badgeIcon = new Image().Sized(size * 0.22f);
         var badge = new Box(Theme.Outlined(default, size) with { OutlineWidth = 4 }).Sized(size * 0.36f)
             .At(Anchor.TopLeft, -4, -4).With(badgeIcon).Inactive();
-        var frame = new Box(Theme.Outlined(Theme.Grey, size * 0.2f) with { OutlineWidth = 5 }).Sized(size).With(icon, count, badge);
+        var frame = new Box(Theme.Outlined(Theme.Grey, size * 0.2f) with { OutlineWidth = 5 }).Sized(size)
+            .With(icon, count, badge);
         var animator = popsIn ? new Animator(PopIn) : null;
-        return (animator ?? new Node()).Sized(size).With(frame).Attach(new UIRewardItem(icon, count, frame, animator, badge, badgeIcon));
+        return (animator ?? new Node()).Sized(size).With(frame)
+            .Attach(new UIRewardItem(icon, count, frame, animator, badge, badgeIcon));
     }
 
     /// <summary>A tile that already shows an entry.</summary>
@@ -53,7 +59,8 @@ internal static class RewardLayout
     }
 
     /// <summary>Confetti and glints, for a moment worth celebrating.</summary>
-    public static ParticleEffect Celebration(bool playsOnActivation = false) => new(Glints, Confetti) { PlaysOnActivation = playsOnActivation };
+    public static ParticleEffect Celebration(bool playsOnActivation = false) =>
+        new(Glints, Confetti) { PlaysOnActivation = playsOnActivation };
 
     public static RewardScreen Screen()
     {
@@ -69,7 +76,8 @@ internal static class RewardLayout
             Panels.Backdrop(0.9f),
             Panels.Sunburst(1500, Theme.Gold.Faded(0.3f)),
             particles,
-            new Column(44).With(banner.Sized(300, 340).Inactive(), new Ribbon("Rewards"), new Shelf(tiles, maxHeight: 860), close));
+            new Column(44).With(
+                banner.Sized(300, 340).Inactive(), new Ribbon("Rewards"), new Shelf(tiles, maxHeight: 860), close));
 
         var screen = canvas.Attach(new RewardScreen(canvas, () => Tile(176, popsIn: true), tiles, particles, banner, level));
         close.Clicked += screen.Close;

@@ -2,7 +2,7 @@ using Wallwarden.Game.Core.Tutorial;
 
 namespace Wallwarden.Game.Progression.Rewards;
 
-/// <summary>The menu's one way of paying out: it expands and credits everything at once, and only then shows it.</summary>
+/// <summary>The menu's one way of paying out. Everything is expanded and credited before the first tile appears.</summary>
 /// <param name="lvlUp">The level-up banner.</param>
 public sealed class RewardScreen(
     Group canvas, Func<UIRewardItem> tileTemplate, Node rewardContainer, ParticleEffect particles, Node lvlUp, Label lvlText)
@@ -27,8 +27,7 @@ public sealed class RewardScreen(
     {
         var expanded = RewardGenerator.GenerateRewards(rewards);
 
-        // Shown before it is credited only in the order of these two calls: tiles come a frame later. A level-up that
-        // the credit sets off then lists its own rewards after these, instead of in their place.
+        // The tiles come a frame later. Listing first lets a level-up that the credit sets off add its rewards to these.
         Show(expanded, playSound);
         expanded.ForEach(SaveController.GetReward);
     }
@@ -40,7 +39,7 @@ public sealed class RewardScreen(
         Open(rewards, playSound: true);
     }
 
-    /// <summary>Shows entries that are credited elsewhere. Whatever is shown before the screen closes is listed together.</summary>
+    /// <summary>Shows entries that are credited elsewhere. While the screen is open, they join those on it.</summary>
     public void Show(IEnumerable<LevelRewardEntry> credited, bool playSound)
     {
         if (!IsOpen)

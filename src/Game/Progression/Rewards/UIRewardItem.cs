@@ -2,16 +2,18 @@ namespace Wallwarden.Game.Progression.Rewards;
 
 /// <summary>The one reward tile.</summary>
 /// <param name="animator">Plays the pop-in; a tile without one shows at once.</param>
-public sealed class UIRewardItem(Image icon, Label countText, Box frame, Animator? animator, Box equipTypeFrame, Image equipTypeIcon)
-    : Component
+public sealed class UIRewardItem(
+    Image icon, Label countText, Box frame, Animator? animator, Box equipTypeFrame, Image equipTypeIcon) : Component
 {
-    private const float SecondsBetweenTiles = 0.2f;
+    public const string PopInTrigger = "Play";
 
-    private static readonly Color[] RareColors = [Theme.Rarities[0], Theme.Rarities[2], Theme.Rarities[3], Theme.Rarities[4]];
+    private const float SecondsBetweenTiles = 0.2f;
 
     private readonly Image _icon = icon;
     private readonly Label _countText = countText;
     private readonly Box _frame = frame;
+    private readonly Color[] _rareColors = [Theme.Rarities[0], Theme.Rarities[2], Theme.Rarities[3], Theme.Rarities[4]];
+    private readonly IReadOnlyList<Color> _equipColors = Theme.Rarities;
     private readonly Animator? _animator = animator;
     private readonly Box _equipTypeFrame = equipTypeFrame;
     private readonly Image _equipTypeIcon = equipTypeIcon;
@@ -48,8 +50,8 @@ public sealed class UIRewardItem(Image icon, Label countText, Box frame, Animato
         _reward = reward;
         var isPiece = reward?.Reward.Type == RewardType.CurrancyType.Equipment;
         var color = reward is { Reward.IsEquipment: true, EquipReward: { } piece }
-            ? Theme.Rarities[Math.Clamp(piece.Rarity, 0, Theme.Rarities.Count - 1)]
-            : RareColors[Math.Min((int)rare, RareColors.Length - 1)];
+            ? _equipColors[Math.Clamp(piece.Rarity, 0, _equipColors.Count - 1)]
+            : _rareColors[Math.Min((int)rare, _rareColors.Length - 1)];
 
         _icon.Sprite = sprite;
         _countText.Text = isPiece ? "" : $"x{count}";
@@ -78,6 +80,6 @@ public sealed class UIRewardItem(Image icon, Label countText, Box frame, Animato
     {
         yield return Wait.RealSeconds(delay);
         _frame.Scale = Vector2.One;
-        popIn.SetTrigger("Play");
+        popIn.SetTrigger(PopInTrigger);
     }
 }

@@ -35,8 +35,9 @@ public readonly record struct TalentData : IChecked
 
     public void Check(Checker check)
     {
-        check.That(Type == TalentType.OpenCard == Card is not null, nameof(Card), "must be given for OpenCard, and only then");
-        check.That(Type == TalentType.OpenCard || Value > 0, nameof(Value), "must be above 0");
+        var opensCard = Type == TalentType.OpenCard;
+        check.That(opensCard == (Card is not null), nameof(Card), "must be given for OpenCard, and only then");
+        check.That(opensCard || Value > 0, nameof(Value), "must be above 0");
         check.NotNegative(MoneyCost, nameof(MoneyCost));
         check.NotNegative(MaterialCost, nameof(MaterialCost));
     }
