@@ -11,10 +11,18 @@ public sealed class AuditedStoreFile : IStoreFile
     private readonly MemoryStoreFile _file = new();
     private Dictionary<string, EquipmentInstanceData> _pieces = [];
 
+    /// <inheritdoc cref="MemoryStoreFile.IsFull"/>
+    public bool IsFull
+    {
+        get => _file.IsFull;
+        set => _file.IsFull = value;
+    }
+
     public IEnumerable<KeyValuePair<string, StoredValue>> ReadAll() => _file.ReadAll();
 
     public void Write(IReadOnlyDictionary<string, StoredValue> changes)
     {
+        _file.Write(changes);
         foreach (var (key, value) in changes)
         {
             if (value.Number < 0 && Wealth.IsBalance(key))
@@ -27,8 +35,6 @@ public sealed class AuditedStoreFile : IStoreFile
         {
             Audit(SaveController.EquipmentArrayWrapper.Parse(inventory)?.Items ?? []);
         }
-
-        _file.Write(changes);
     }
 
     private void Audit(EquipmentInstanceData[] inventory)

@@ -25,6 +25,9 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
     private int _movesAstray;
     private int _taps;
 
+    /// <summary>The game's save, if the monkey may fill the disk for a while.</summary>
+    public AuditedStoreFile? Disk { get; init; }
+
     private bool IsInBattle => game.Scene is SceneNames.BattleField or SceneNames.BossDungeon;
 
     public void Play(int taps)
@@ -68,10 +71,10 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
     {
         switch (random.Next(2000))
         {
-            case < 1 when _movesAstray < MovesBeforeLost:
+            case < 2 when _movesAstray < MovesBeforeLost:
                 Restart();
                 break;
-            case < 5:
+            case < 6:
                 JumpClock();
                 break;
             case < 10:
@@ -83,6 +86,9 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
             case < 12:
                 Note("network changes");
                 game.Network.IsReachable = random.Next(4) > 0;
+                break;
+            case < 13 when Disk is { } disk:
+                FillTheDisk(disk);
                 break;
             case < 25:
                 Note("waits");
@@ -133,6 +139,16 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
         }
     }
 
+    private void FillTheDisk(AuditedStoreFile disk)
+    {
+        Note("full disks");
+        game.Log.Expect("The save could not be written.");
+        disk.IsFull = true;
+        PressAControl();
+        Pass(1);
+        disk.IsFull = false;
+    }
+
     /// <summary>Lets go while still moving, so that lists are flung.</summary>
     private void Drag()
     {
@@ -159,6 +175,13 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
             return;
         }
 
+        if (control.Parent?.Closest<Group>() is { Name: "Advertisement" } && random.Next(2) == 0)
+        {
+            Note("advertisements watched");
+            game.WatchAd(thenWait: 0);
+            return;
+        }
+
         if (game.Screen.PointOn(control) is null)
         {
             game.Reveal(control);
@@ -167,10 +190,6 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
         if (game.Screen.PointOn(control) is { } point)
         {
             Tap(point);
-            if (control is TextInput)
-            {
-                game.Type($"{random.Next()}");
-            }
         }
     }
 

@@ -23,7 +23,8 @@ public static class MonkeyRun
     {
         public void Play(MonkeyTally tally)
         {
-            using var game = new Driver(Seed, new AuditedStoreFile());
+            var disk = new AuditedStoreFile();
+            using var game = new Driver(Seed, disk);
             var levels = Config.Load<LevelConfig>(LevelConfig.Path).Data.Count;
             switch (Seed % 4)
             {
@@ -38,7 +39,7 @@ public static class MonkeyRun
                     break;
             }
 
-            new Monkey(game.Launch(), new Random(Seed), tally).Play(Taps);
+            new Monkey(game.Launch(), new Random(Seed), tally) { Disk = disk }.Play(Taps);
         }
 
         public override string ToString() => $"monkey --seed {Seed} --runs 1 --taps {Taps}";

@@ -15,6 +15,12 @@ public sealed class MonkeyTally
     /// <summary>Notes the screens under a node, open or not, so that those that nobody reaches can be named.</summary>
     public void Survey(Node node)
     {
+        // The cheat panel is switched off, so it is no screen of the game.
+        if (node.Name == "Cheats")
+        {
+            return;
+        }
+
         if (node is Button)
         {
             _presses.TryAdd(ScreenOf(node), 0);

@@ -8,6 +8,10 @@ internal static class ReliabilityCommands
     public static void AddTo(RootCommand root, Option<int> seed)
     {
         root.Add(MonkeyCommand(seed));
+        root.Add(KillsCommand(seed));
+        root.Add(ErrandsCommand());
+        root.Add(DamageCommand(seed));
+        root.Add(SoakCommand(seed));
     }
 
     private static Command MonkeyCommand(Option<int> seed)
@@ -17,6 +21,41 @@ internal static class ReliabilityCommands
         var command = new Command("monkey", "Taps at random, with waits, clock jumps and restarts.") { taps, runs };
         command.SetAction(options =>
             MonkeyRun.Play(options.GetValue(taps), options.GetValue(runs), options.GetValue(seed), Console.Out));
+        return command;
+    }
+
+    private static Command KillsCommand(Option<int> seed)
+    {
+        var count = Count("--count", 200, "How many processes to kill.");
+        var command = new Command("kills", "Kills the game as it spends and collects, and checks the save.") { count };
+        command.SetAction(options => KillRun.Play(options.GetValue(count), options.GetValue(seed), Console.Out));
+        return command;
+    }
+
+    private static Command ErrandsCommand()
+    {
+        var folder = new Argument<DirectoryInfo>("dir");
+        var command = new Command(KillRun.VictimCommand, "The process that 'kills' starts.") { folder };
+        command.Hidden = true;
+        command.SetAction(options => KillRun.BeVictim(options.GetRequiredValue(folder).FullName));
+        return command;
+    }
+
+    private static Command DamageCommand(Option<int> seed)
+    {
+        var count = Count("--count", int.MaxValue, "Tries only so many of the damages, picked at random.");
+        var only = new Option<string>("--only") { Description = "Only keys that hold this.", DefaultValueFactory = _ => "" };
+        var command = new Command("damage", "Damages each key of a well-played save, and its file, and plays on.") { count, only };
+        command.SetAction(options =>
+            DamageRun.Play(options.GetValue(count), options.GetRequiredValue(only), options.GetValue(seed), Console.Out));
+        return command;
+    }
+
+    private static Command SoakCommand(Option<int> seed)
+    {
+        var battles = Count("--battles", 100, "How many battles to measure over.");
+        var command = new Command("soak", "Fights battle after battle in one run, and checks that nothing piles up.") { battles };
+        command.SetAction(options => SoakRun.Play(options.GetValue(battles), options.GetValue(seed), Console.Out));
         return command;
     }
 

@@ -7,11 +7,21 @@ namespace Wallwarden.Playtest.Reliability;
 public static class Wealth
 {
     public const string Pieces = "PlayerEquipment";
-    public const string MaterialPrefix = "Material";
+
+    private static readonly string[] Earnings =
+    [
+        "Complete", "Reward", "SkillLvl", "TalentLvl", "CastleLvl", "QuipmentLevel", "PlayerLavel", "PrivilegeCard",
+        "BattlePass", "BossEventPass",
+    ];
+
+    public static bool IsMaterial(string key) => key.StartsWith("Material", StringComparison.Ordinal);
 
     public static bool IsBalance(string key) =>
-        key is "Money" or "SpecialCurrancy" or "Energy" or "Exp" or "WheelTickets" or "BossTickets" ||
-        key.StartsWith(MaterialPrefix, StringComparison.Ordinal);
+        key is "Money" or "SpecialCurrancy" or "Energy" or "Exp" or "WheelTickets" or "BossTickets" || IsMaterial(key);
+
+    /// <summary>A balance, or progress that only ever grows.</summary>
+    public static bool IsEarned(string key) =>
+        IsBalance(key) || Array.Exists(Earnings, prefix => key.StartsWith(prefix, StringComparison.Ordinal));
 
     /// <summary>A player with so many gems, and coins, materials and keys to match.</summary>
     public static Driver Wealthy(this Driver game, int gems)

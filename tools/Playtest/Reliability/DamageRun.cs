@@ -1,0 +1,117 @@
+using Wallwarden.Desktop.Saving;
+using Wallwarden.Game.Core.Levels;
+
+namespace Wallwarden.Playtest.Reliability;
+
+/// <summary>Damages a well-played save in one place at a time. The game must start and play, and lose nothing else.</summary>
+public static class DamageRun
+{
+    private const int TapsBefore = 20_000;
+    private const int TapsAfter = 200;
+    private const int PageBytes = 4096;
+
+    /// <returns>The exit code.</returns>
+    public static int Play(int count, string only, int seed, TextWriter output)
+    {
+        var save = WellPlayed(seed);
+        Damage[] damages = [.. KeyDamages(save, seed).Concat(FileDamages(save, seed)).Where(damage => damage.Name.Contains(only))];
+        new Random(seed).Shuffle(damages);
+        var tried = Math.Min(count, damages.Length);
+        var failures = Trials.Run(damages.Take(tried), damage => damage.Try(), output);
+        output.WriteLine($"{tried - failures} of {tried} damages were survived, in a save of {save.Values.Count} keys.");
+        return failures == 0 && tried > 0 ? 0 : 1;
+    }
+
+    private static Snapshot WellPlayed(int seed)
+    {
+        using var game = new Driver(seed);
+        game.HavingWon(Config.Load<LevelConfig>(LevelConfig.Path).Data.Count / 2).Wealthy(20_000).OwningAssorted(20);
+        new Monkey(game.Launch(), new Random(seed), new MonkeyTally()).Play(TapsBefore);
+        game.Clock.ZoneOffset = TimeSpan.Zero;
+        game.Holding("Energy", 30).Holding("BossTickets", 2).LaunchToMenu().World.Quit();
+        return Snapshot.Of(game);
+    }
+
+    private static IEnumerable<Damage> KeyDamages(Snapshot save, int seed) =>
+        from entry in save.Values
+        from bad in BadValues(entry.Value)
+        select new Damage($"{entry.Key} = {bad.Text ?? $"{bad.Number}"}", () =>
+        {
+            using var game = save.With(entry.Key, bad).Resume(seed);
+            PlayOn(game, save, damagedKey: entry.Key);
+        });
+
+    private static IEnumerable<StoredValue> BadValues(StoredValue good)
+    {
+        var garbage = new StoredValue(0, "{\"\u00a7,;-1|%s\u2603");
+        return good.Text is not { } text
+            ? [garbage, new(-1), new(int.MinValue), new(int.MaxValue)]
+            : [garbage, new(7), new(0, text[..(text.Length / 2)]), .. OutOfRange(text).Select(bad => new StoredValue(0, bad))];
+    }
+
+    private static string[] OutOfRange(string text) =>
+        DateText.Parse(text) is not null ? ["01/01/0001 00:00:00", "01/01/0002 00:00:00", "12/31/9998 23:59:59", "12/31/9999 23:59:59"]
+        : text.Contains("\"Rarity\":") ? [text.Replace("\"Rarity\":", "\"Rarity\":-9"), text.Replace("\"Rarity\":", "\"Rarity\":9")]
+        : [$"{long.MinValue}", $"{long.MaxValue}"];
+
+    private static IEnumerable<Damage> FileDamages(Snapshot save, int seed)
+    {
+        const int Places = 8;
+
+        for (var place = 0; place < Places; place++)
+        {
+            var share = (double)place / Places;
+            yield return Of($"the file cut off at {share:P0}", bytes => bytes[..(int)(bytes.Length * share)]);
+            yield return Of($"the file's page at {share:P0} overwritten", bytes =>
+            {
+                new Random(seed).NextBytes(bytes.AsSpan((int)(bytes.Length * share) / PageBytes * PageBytes, PageBytes));
+                return bytes;
+            });
+        }
+
+        yield return Of("the file overwritten with zeros", bytes => new byte[bytes.Length]);
+
+        Damage Of(string name, Func<byte[], byte[]> spoil) => new(name, () =>
+        {
+            var folder = save.WriteToDisk();
+            try
+            {
+                var path = Path.Combine(folder.FullName, "save.db");
+                File.WriteAllBytes(path, spoil(File.ReadAllBytes(path)));
+                using var file = SqliteStoreFile.Open(folder.FullName);
+                using var game = new Driver(seed, file) { Clock = { UtcNow = save.Time } };
+                PlayOn(game, save, damagedKey: null);
+            }
+            finally
+            {
+                folder.Delete(recursive: true);
+            }
+        });
+    }
+
+    private static void PlayOn(Driver game, Snapshot good, string? damagedKey)
+    {
+        Tour.OfTheMenu(game);
+        var now = Snapshot.Of(game);
+        var lost = good.Values
+            .Where(entry => entry.Key != damagedKey && Wealth.IsEarned(entry.Key))
+            .Where(entry => now.Values.GetValueOrDefault(entry.Key).Number < entry.Value.Number)
+            .Select(entry => entry.Key)
+            .Concat(damagedKey != Wealth.Pieces && now.PieceCount < good.PieceCount ? [Wealth.Pieces] : []);
+        if (string.Join(", ", lost) is { Length: > 0 } keys)
+        {
+            throw new PlaytestException($"It also cost {keys}.");
+        }
+
+        Tour.OfABattle(game);
+        game.Launch();
+
+        // A monkey of its own for each key, and the same one every time.
+        new Monkey(game, new Random(damagedKey?.Sum(letter => letter) ?? 0), new MonkeyTally()).Play(TapsAfter);
+    }
+
+    private sealed record Damage(string Name, Action Try)
+    {
+        public override string ToString() => Name[..Math.Min(Name.Length, 80)];
+    }
+}

@@ -1,0 +1,45 @@
+namespace Wallwarden.Playtest.Reliability;
+
+/// <summary>A round of the menu that buys, pulls, spins and collects. It goes the same way every time.</summary>
+internal static class Errands
+{
+    private const string Continue = "Continue";
+    private const double LongestShowSeconds = 20;
+
+    private static readonly string[] Taps =
+    [
+        "Sections/Shop", "RareChest/Gems", Continue, "EpicChest/Key", Continue, "LimitedChest/Ten", Continue,
+        "coins_stack/Buy", Continue, "StageOffers/Take", Continue, "Sections/Battle",
+        "Lobby/Wheel", "FreeSpin", Continue, "TicketSpin", Continue, "TicketSpin", Continue, "WheelMenu/Close",
+        "Lobby/Gifts", "Gifts/Day1", Continue, "Gifts/Close",
+        "Lobby/Quests", "Login1/Claim", Continue, "Quests/Close",
+        "Sections/Upgrades", "Talent0/Node", "Learn", "Castle", "CastlePage/Upgrade",
+        "Sections/Boss", "Boss shop", "CommonKey/Buy", Continue,
+    ];
+
+    /// <summary>The launch, and then each tap.</summary>
+    public static int Count => Taps.Length + 1;
+
+    public static DateTimeOffset StartTime => new ManualClock().UtcNow.AddMinutes(1);
+
+    public static Snapshot StartingSave()
+    {
+        // More energy than time would restore, so that only prizes change it.
+        using var game = new Driver().HavingWon(6).Wealthy(100_000).Holding("WheelTickets", 5).Holding("Energy", 500);
+        return Snapshot.Of(game.LaunchToMenu()) with { Time = StartTime };
+    }
+
+    /// <param name="settled">Called after each errand, once all that it set off is over.</param>
+    public static void Run(Driver game, Action settled)
+    {
+        game.LaunchToMenu();
+        foreach (var control in Taps)
+        {
+            game.WaitUntil(() => game.CanTap(control), control, LongestShowSeconds);
+            settled();
+            game.Tap(control);
+        }
+
+        settled();
+    }
+}
