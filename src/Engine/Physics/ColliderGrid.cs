@@ -18,6 +18,7 @@ internal sealed class ColliderGrid
         if (_all.Count > 0)
         {
             _all.Clear();
+            _near.Clear();
             _links.Clear();
             Array.Clear(_cells);
         }

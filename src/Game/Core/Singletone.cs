@@ -20,8 +20,8 @@ public abstract class Singletone<T> : Component
 
     private static T? Registered
     {
-        get => World.State<Registry>().Manager is { IsDestroyed: false } manager ? manager : null;
-        set => World.State<Registry>().Manager = value;
+        get => World.State<Registry>().Manager.TryGetTarget(out var manager) && !manager.IsDestroyed ? manager : null;
+        set => World.State<Registry>().Manager.SetTarget(value);
     }
 
     protected override void OnCreate()
@@ -47,6 +47,7 @@ public abstract class Singletone<T> : Component
 
     private sealed class Registry
     {
-        public T? Manager { get; set; }
+        // Weak, or a manager that the next scene lacks would keep the whole of its own scene in memory.
+        public WeakReference<T?> Manager { get; } = new(null);
     }
 }

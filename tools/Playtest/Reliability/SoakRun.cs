@@ -12,9 +12,9 @@ public static class SoakRun
     private const int LevelsWon = 5;
     private const int Upgrades = 8;
 
-    /// <summary>The room left for what differs by chance, such as the rewards on the last end screen.</summary>
-    private const double CountSlack = 1.02;
-    private const double HeapSlack = 1.1;
+    /// <summary>The room left for what differs by chance, such as the effects that are under way.</summary>
+    private const double CountSlack = 1.003;
+    private const double HeapSlack = 1.05;
 
     /// <returns>The exit code.</returns>
     public static int Play(int battles, int seed, TextWriter output)
