@@ -1,3 +1,4 @@
+using Wallwarden.Game.Battle;
 using Wallwarden.Game.Battle.Castle;
 using Wallwarden.Game.Battle.Effects;
 using Wallwarden.Game.Battle.Enemies;
@@ -103,11 +104,16 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void HitNumbersGoInRealTimeAndAreUsedAgain()
+    public void HitNumbersShowOnlyOnScreenGoInRealTimeAndAreUsedAgain()
     {
         using var game = Against("Dragon").Tap("Pause");
         var texts = HitPopupPool.Instance.Node.Children;
 
+        Alive[0].Node.Position = new Vector2(0, Battlefield.SpawnY);
+        Alive[0].MakeDMG(1, SkillDMGType.Firearm);
+        Assert.DoesNotContain(texts, text => text.Active);
+
+        Alive[0].Node.Position = Vector2.Zero;
         for (var burst = 0; burst < 2; burst++)
         {
             for (var hit = 0; hit < 60; hit++)

@@ -11,6 +11,9 @@ public sealed class HitPopupPool(Func<Label> popupTemplate, int initialSize = 50
     private const float StillSeconds = 0.5f;
     private const float ShrinkSeconds = 0.8f;
 
+    /// <summary>Nearer to the screen's edge than this, a number would be cut off.</summary>
+    private const float EdgeMargin = 48;
+
     private readonly Queue<Label> _pool = [];
     private readonly Queue<(Label Text, double ShrinksAt)> _shown = [];
 
@@ -28,8 +31,14 @@ public sealed class HitPopupPool(Func<Label> popupTemplate, int initialSize = 50
         _pool.Enqueue(text);
     }
 
+    /// <summary>Shots and blasts also reach enemies who have not walked in yet. Those hits show nothing.</summary>
     public void Show(string data, Vector2 canvasPosition)
     {
+        if (!Canvas.Bounds.Grown(-EdgeMargin).Contains(canvasPosition))
+        {
+            return;
+        }
+
         var text = Get();
         text.Text = data;
         text.CanvasPosition = canvasPosition;
