@@ -49,6 +49,7 @@ public sealed class EnemyTests
     {
         using var game = Against(
             () => Waves(Wave(0, Some(kind, 1, 0))), waves => waves.InitParams(critDMG: 2, critChance: 1, elitDMG: 3)).Wait(0.1);
+        Alive[0].Node.Position = Vector2.Zero;
 
         Assert.Equal(expected, Alive[0].DamageOf(10, type), tolerance: 0.01f);
         Assert.Contains($"{(int)expected}", game.Screen.Texts);
