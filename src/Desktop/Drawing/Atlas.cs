@@ -6,15 +6,16 @@ namespace Wallwarden.Desktop.Drawing;
 /// Small sprites on a few shared pages, their tints baked in: every draw is then a plain image rectangle with an alpha,
 /// and Skia merges a whole run of those into one call to the graphics card.
 /// </summary>
-internal sealed class Atlas(GRContext? gpu) : IDisposable
+internal sealed class Atlas<TKey>(GRContext? gpu, int pageSide) : IDisposable
+    where TKey : notnull
 {
     private const int MostPages = 4;
 
     private readonly List<AtlasPage> _pages = [];
-    private readonly Dictionary<RasterKey, Slot> _packed = [];
-    private readonly Dictionary<RasterKey, Raster> _loose = [];
+    private readonly Dictionary<TKey, Slot> _packed = [];
+    private readonly Dictionary<TKey, Raster> _loose = [];
 
-    public bool TryFind(in RasterKey key, out AtlasRegion region)
+    public bool TryFind(in TKey key, out AtlasRegion region)
     {
         if (_packed.TryGetValue(key, out var slot))
         {
@@ -28,7 +29,7 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
     }
 
     /// <summary>A new sprite is drawn from its own image until <see cref="Pack"/>: the pages are in use mid-frame.</summary>
-    public AtlasRegion Add(in RasterKey key, Raster raster) => Whole(_loose[key] = raster);
+    public AtlasRegion Add(in TKey key, Raster raster) => Whole(_loose[key] = raster);
 
     /// <summary>Moves the frame's new sprites onto the pages.</summary>
     public void Pack()
@@ -63,7 +64,7 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
             Clear();
         }
 
-        _pages.Add(new AtlasPage(gpu));
+        _pages.Add(new AtlasPage(gpu, pageSide));
         return _pages[^1];
     }
 

@@ -3,15 +3,14 @@ using SkiaSharp;
 namespace Wallwarden.Desktop.Drawing;
 
 /// <summary>One texture, filled with small images shelf by shelf.</summary>
-internal sealed class AtlasPage(GRContext? gpu) : IDisposable
+internal sealed class AtlasPage(GRContext? gpu, int side) : IDisposable
 {
-    private const int Side = 2048;
     private const int Gutter = 1;
 
     /// <summary>Shelf heights are multiples of this, so that images of about one height share a shelf.</summary>
     private const int ShelfStep = 16;
 
-    private readonly SKSurface _surface = Surfaces.Create(gpu, new SKSizeI(Side, Side));
+    private readonly SKSurface _surface = Surfaces.Create(gpu, new SKSizeI(side, side));
     private readonly Dictionary<int, SKPointI> _openShelves = [];
     private int _floor;
     private SKImage? _image;
@@ -22,9 +21,9 @@ internal sealed class AtlasPage(GRContext? gpu) : IDisposable
     public SKRect? Add(SKImage image)
     {
         var height = (image.Height + Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!_openShelves.TryGetValue(height, out var spot) || spot.X + image.Width > Side)
+        if (!_openShelves.TryGetValue(height, out var spot) || spot.X + image.Width > side)
         {
-            if (_floor + height > Side)
+            if (_floor + height > side)
             {
                 return null;
             }

@@ -10,6 +10,7 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
 
     private readonly SpriteBrush _sprites = new(gpu);
     private readonly TextBrush _text = new();
+    private readonly StampBrush _stamps = new(gpu);
     private readonly ShapeBrush _shapes = new();
     private readonly BoundedCache<RenderTexture, TextureSurface> _textures = new(budget: 8);
     private readonly Stack<Target> _outerTargets = [];
@@ -51,6 +52,7 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
 
         _target.Canvas.RestoreToCount(1);
         _sprites.EndFrame();
+        _stamps.EndFrame();
     }
 
     public void SetTransform(in Matrix3x2 transform)
@@ -71,6 +73,12 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
 
     public void DrawText(string line, Vector2 left, in TextStyle style, float alpha)
     {
+        if (style.IsStamped)
+        {
+            _stamps.Draw(_target.Canvas, line, left, style, alpha, _transform.Zoom(), _sprites.Density);
+            return;
+        }
+
         Apply(TextBrush.Place(line, left, style, _transform));
         _text.Draw(_target.Canvas, line, style, alpha);
         Apply(_transform);
@@ -136,6 +144,7 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
     {
         _sprites.Dispose();
         _text.Dispose();
+        _stamps.Dispose();
         _shapes.Dispose();
         _textures.Dispose();
     }

@@ -15,7 +15,7 @@ internal sealed class SpriteBrush(GRContext? gpu) : IDisposable
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly Atlas _atlas = new(gpu);
+    private readonly Atlas<RasterKey> _atlas = new(gpu, pageSide: 2048);
     private readonly SKPaint _paint = new();
 
     /// <summary>Surface pixels to the canvas pixel. Changing it throws every raster away.</summary>

@@ -13,11 +13,11 @@ internal sealed class TextBrush : IDisposable
 
     /// <summary>
     /// The space to <see cref="Draw"/> a line in. Skia rasterises glyphs anew for every scale, so the transform's own scale
-    /// is snapped to a few steps, about the line's middle: shrinking numbers would otherwise flood the glyph cache.
+    /// is snapped to a few steps, about the line's middle: a pop-in would otherwise flood the glyph cache.
     /// </summary>
     public static Matrix3x2 Place(string line, Vector2 left, in TextStyle style, in Matrix3x2 transform)
     {
-        var scale = MathF.Sqrt(Math.Abs(transform.GetDeterminant()));
+        var scale = transform.Zoom();
         var snapped = float.Exp2(MathF.Round(MathF.Log2(scale) * ScaleStepsPerOctave) / ScaleStepsPerOctave);
         var zoom = scale > 0 ? style.Size / Fonts.ShapingSize * (snapped / scale) : 0;
         var halfWidth = Fonts.Shared.Measure(line, style.Weight) * style.Size / 2;

@@ -52,7 +52,7 @@ internal sealed class HudLayout
 
     public static Node HitNumbers()
     {
-        var style = Theme.Caption(42).AtSize(42 / HitPopupPool.StartScale);
+        var style = Theme.Caption(42).AtSize(42 / HitPopupPool.StartScale) with { IsStamped = true };
         return new Node().Having(new HitPopupPool(() => new Label(style).Scaled(HitPopupPool.StartScale)));
     }
 

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Wallwarden.Desktop.Drawing;
+
+/// <summary>
+/// Draws a line of text as one ready-made picture. Skia keeps a layout for every scale and offset at which it has seen a
+/// line, and searches them one by one: a thousand shrinking hit numbers would take most of the frame.
+/// </summary>
+internal sealed class StampBrush(GRContext? gpu) : IDisposable
+{
+    /// <summary>In surface pixels. Smaller letters are shrunk from this size.</summary>
+    private const float SmallestLetters = 6;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Atlas<(string Line, TextStyle Style, float Zoom)> _atlas = new(gpu, pageSide: 1024);
+    private readonly TextBrush _text = new();
+    private readonly SKPaint _paint = new();
+
+    /// <param name="scale">That of the transform. Each halving has a picture of its own, so that none is shrunk much.</param>
+    /// <param name="density">Surface pixels to the canvas pixel.</param>
+    public void Draw(SKCanvas canvas, string line, Vector2 left, in TextStyle style, float alpha, float scale, float density)
+    {
+        var width = Fonts.Shared.Measure(line, style.Weight) * style.Size;
+        var room = new Vector2(width + (style.Size / 2), style.Size * 1.5f) + new Vector2(2 * style.OutlineWidth);
+        var zoom = Math.Max(density * float.Exp2(MathF.Ceiling(MathF.Log2(scale))), SmallestLetters / style.Size);
+        if (!_atlas.TryFind((line, style, zoom), out var region))
+        {
+            region = _atlas.Add((line, style, zoom), Rasterise(line, style, room, zoom));
+        }
+
+        var bounds = Rect.Around(left + new Vector2(width / 2, 0), room);
+        _paint.Color = Color.White.Faded(alpha).ToSkia();
+        canvas.DrawImage(region.Image, region.Source, Raster.Place(region.Coverage, bounds), Smooth, _paint);
+    }
+
+    public void EndFrame() => _atlas.Pack();
+
+    public void Dispose()
+    {
+        _atlas.Dispose();
+        _text.Dispose();
+        _paint.Dispose();
+    }
+
+    private Raster Rasterise(string line, in TextStyle style, Vector2 room, float zoom)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(room.X, room.Y));
+        canvas.Translate(room.X / 2, room.Y / 2);
+        canvas.Scale(style.Size / Fonts.ShapingSize);
+        _text.Draw(canvas, line, style, alpha: 1);
+        using var picture = recorder.EndRecording();
+        return Raster.Of(picture, Surfaces.Covering(room * zoom), Color.White, margin: 1);
+    }
+}
