@@ -3,10 +3,14 @@ using SkiaSharp;
 namespace Wallwarden.Desktop.Drawing;
 
 /// <summary>Paints frames through Skia: on the graphics card when given its context, else on the CPU. For one thread.</summary>
-public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
+/// <param name="sendAhead">Sets the graphics card to work on what has been painted so far.</param>
+public sealed class SkiaPainter(GRContext? gpu = null, Action? sendAhead = null) : IPainter, IDisposable
 {
     /// <summary>While the window is being resized the old rasters are stretched, until its size has held this long.</summary>
     private const int FramesToSettle = 12;
+
+    /// <summary>A crowded frame is sent in lots of this size, so that one is drawn while the next is being painted.</summary>
+    private const int PicturesPerLot = 500;
 
     private readonly SpriteBrush _sprites = new(gpu);
     private readonly TextBrush _text = new();
@@ -18,6 +22,7 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
     private Matrix3x2 _transform;
     private float _scale;
     private int _framesAtScale;
+    private int _pictures;
 
     public void Paint(World world, SKCanvas canvas, Viewport viewport)
     {
@@ -35,6 +40,7 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
     public void BeginFrame(SKCanvas canvas, Viewport viewport)
     {
         FollowScale(viewport.Scale);
+        _pictures = 0;
         _target = new Target(canvas, viewport.Transform);
         canvas.Clear(SKColors.Black);
         canvas.Save();
@@ -66,6 +72,7 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
         if (tint.A > 0)
         {
             _sprites.Draw(_target.Canvas, sprite, bounds, tint);
+            CountPicture();
         }
     }
 
@@ -76,6 +83,7 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
         if (style.IsStamped)
         {
             _stamps.Draw(_target.Canvas, line, left, style, alpha, _transform.Zoom(), _sprites.Density);
+            CountPicture();
             return;
         }
 
@@ -153,6 +161,14 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
     {
         var matrix = (transform * _target.ToPixels).ToSkia();
         _target.Canvas.SetMatrix(in matrix);
+    }
+
+    private void CountPicture()
+    {
+        if (++_pictures % PicturesPerLot == 0)
+        {
+            sendAhead?.Invoke();
+        }
     }
 
     private void FollowScale(float scale)

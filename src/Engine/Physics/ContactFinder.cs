@@ -63,17 +63,27 @@ internal sealed class ContactFinder(World world)
         }
 
         var shape = seeker.Shape;
+        var kept = 0;
         foreach (var other in _grid.Near(shape.Bounds))
         {
             if (other.Mark != isTouching && seeker.Looks(other) && other != seeker && shape.Overlaps(other.Shape))
             {
-                if (other.Mark != wasTouching)
+                if (other.Mark == wasTouching)
+                {
+                    kept++;
+                }
+                else
                 {
                     _begun.Add((seeker, other));
                 }
 
                 other.Mark = isTouching;
             }
+        }
+
+        if (kept == seeker.Contacts.Count)
+        {
+            return;
         }
 
         foreach (var other in seeker.Contacts)

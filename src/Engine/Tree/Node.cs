@@ -168,7 +168,8 @@ public partial class Node
 
     internal void LeaveParent()
     {
-        Parent?._children!.Remove(this);
+        // From the end: what leaves is mostly short-lived, and so stands behind a crowd of older siblings.
+        Parent?._children!.RemoveAt(Parent._children.LastIndexOf(this));
         Parent?.InvalidateLayout();
         Parent = null;
     }

@@ -12,7 +12,7 @@ internal sealed class Stage : IDisposable
     private readonly GameWindow _window = new(Canvas.Size / 2, vsync: false);
     private readonly SkiaPainter _painter;
 
-    public Stage() => _painter = new SkiaPainter(_window.Gpu);
+    public Stage() => _painter = _window.CreatePainter();
 
     public string Means => _window.Gpu is null ? "on the CPU" : "with GL";
 
