@@ -15,14 +15,14 @@ internal static class DesktopGame
     public static bool Play(ILogSink log)
     {
         // Each of these spends its first few hundred milliseconds being compiled, so they start side by side.
-        SvgPictures.ParseAhead(Paths.Art);
+        WarmUp.Begin();
         var content = Task.Run(() => GameContent.Load(AppContext.BaseDirectory, log));
         var sounds = new SoundBank(log);
         sounds.RenderAhead(Paths.Sounds);
 
         using var save = SqliteStoreFile.Open(Paths.Data);
-        var resources = content.GetAwaiter().GetResult();
         using var window = new GameWindow();
+        var resources = content.GetAwaiter().GetResult();
         var mixer = new Mixer(sounds);
         var world = WallwardenGame.Start(new Host
         {

@@ -98,10 +98,18 @@ public sealed class PainterTests : IDisposable
         }
     }
 
-    [Fact]
-    public void Text_is_as_wide_as_it_measures_with_its_capitals_centred()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(true, 0.2f)]
+    public void Text_is_as_wide_as_it_measures_with_its_capitals_centred(bool isStamped, float scale)
     {
-        Paint(() => _painter.DrawText("HЖ WITH", new Vector2(100, 300), Outlined with { OutlineWidth = 0 }, 1));
+        var style = Outlined.AtSize(Outlined.Size / scale) with { OutlineWidth = 0, IsStamped = isStamped };
+        Paint(() =>
+        {
+            _painter.SetTransform(Matrix3x2.CreateScale(scale));
+            _painter.DrawText("HЖ WITH", new Vector2(100, 300) / scale, style, 1);
+        });
 
         var ink = _screen.Pixels.Index().Where(pixel => pixel.Item.Green > 127)
             .Select(pixel => new Vector2(pixel.Index % _screen.Width, pixel.Index / _screen.Width) * 2)
@@ -128,6 +136,7 @@ public sealed class PainterTests : IDisposable
             _painter.DrawTexture(texture, bounds, 1);
             _painter.DrawBox(bounds, new BoxStyle(Red, 20, Color.White, 4) { FillBottom = Color.White }, 1);
             _painter.DrawText("Wave 12", Vector2.One, Outlined, 1);
+            _painter.DrawText("133", Vector2.One, Outlined with { IsStamped = true }, 1);
             _painter.PopClip();
             _painter.PopClip();
         };

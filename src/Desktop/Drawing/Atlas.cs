@@ -31,7 +31,7 @@ internal sealed class Atlas<TKey>(GRContext? gpu, int pageSide) : IDisposable
     /// <summary>A new sprite is drawn from its own image until <see cref="Pack"/>: the pages are in use mid-frame.</summary>
     public AtlasRegion Add(in TKey key, Raster raster) => Whole(_loose[key] = raster);
 
-    /// <summary>Moves the frame's new sprites onto the pages.</summary>
+    /// <summary>Moves the last frame's new sprites onto the pages.</summary>
     public void Pack()
     {
         foreach (var (key, raster) in _loose)
@@ -52,7 +52,14 @@ internal sealed class Atlas<TKey>(GRContext? gpu, int pageSide) : IDisposable
         _packed.Clear();
     }
 
-    public void Dispose() => Clear();
+    public void Dispose()
+    {
+        Clear();
+        foreach (var raster in _loose.Values)
+        {
+            raster.Image.Dispose();
+        }
+    }
 
     private static AtlasRegion Whole(Raster raster) => new(raster.Image, raster.Image.Info.Rect, raster.Coverage);
 

@@ -39,6 +39,8 @@ public sealed class SkiaPainter(GRContext? gpu = null, Action? sendAhead = null)
 
     public void BeginFrame(SKCanvas canvas, Viewport viewport)
     {
+        _sprites.BeginFrame();
+        _stamps.BeginFrame();
         FollowScale(viewport.Scale);
         _pictures = 0;
         _target = new Target(canvas, viewport.Transform);
@@ -57,8 +59,6 @@ public sealed class SkiaPainter(GRContext? gpu = null, Action? sendAhead = null)
         }
 
         _target.Canvas.RestoreToCount(1);
-        _sprites.EndFrame();
-        _stamps.EndFrame();
     }
 
     public void SetTransform(in Matrix3x2 transform)

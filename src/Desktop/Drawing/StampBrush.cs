@@ -34,7 +34,7 @@ internal sealed class StampBrush(GRContext? gpu) : IDisposable
         canvas.DrawImage(region.Image, region.Source, Raster.Place(region.Coverage, bounds), Smooth, _paint);
     }
 
-    public void EndFrame() => _atlas.Pack();
+    public void BeginFrame() => _atlas.Pack();
 
     public void Dispose()
     {

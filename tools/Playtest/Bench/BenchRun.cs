@@ -1,4 +1,4 @@
-using Wallwarden.Desktop.Drawing;
+using Wallwarden.Desktop;
 
 namespace Wallwarden.Playtest.Bench;
 
@@ -9,11 +9,11 @@ internal static class BenchRun
     public static void Measure(bool brief, int seed, TextWriter output)
     {
         var report = new Report(output);
-        var frames = brief ? 30 : 600;
+        var frames = brief ? 60 : 600;
         LaunchBench.Measure(report, launches: brief ? 1 : 5);
 
         // In the order in which a player meets them, so that each pays for compiling what the player's would.
-        SvgPictures.ParseAhead(Path.Combine(AppContext.BaseDirectory, "assets", "art"));
+        WarmUp.Begin();
         using var stage = new Stage();
         MenuBench.Measure(report, stage, frames, seed);
         BattleBench.Measure(report, stage, frames, seed);

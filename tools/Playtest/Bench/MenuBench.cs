@@ -49,24 +49,24 @@ internal static class MenuBench
         return clock.Elapsed;
     }
 
-    /// <summary>A timer may write its text, so the frames in which one does are counted apart.</summary>
+    /// <summary>The timers all write their texts in one frame of each second. No other frame may allocate.</summary>
     private static void MeasureIdling(Report report, Stage stage, Driver game, int frames)
     {
-        var (still, ticking) = (0L, 0L);
-        game.Wait(5);
-        stage.Show(game.World);
-        for (var i = 0; i < frames; i++)
+        // By then the entrances are over, and so are the playtime reports of a run's first seconds.
+        game.Wait(16);
+        var (settling, idling) = (new Samples(), new Samples());
+        for (var i = -frames; i < frames; i++)
         {
-            var texts = game.Screen.Texts;
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
-            stage.Show(game.World);
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            (texts.SequenceEqual(game.Screen.Texts) ? ref still : ref ticking) += bytes;
+            (i < 0 ? settling : idling).Take(() =>
+            {
+                game.Step();
+                stage.Show(game.World);
+            });
         }
 
-        var seconds = frames * Driver.FrameSeconds;
-        report.AtMost("idle menu, allocation", still / seconds, 0, "B/s", $"and {ticking / seconds:F0} B/s when a timer ticks");
+        var seconds = frames / 60.0;
+        report.AtMost("idle menu, frames that allocate", idling.Allocating / seconds, 1, "a second",
+            $"{idling.MeanKilobytes * frames / seconds:F1} KB a second; median frame {idling.Median:F2} ms");
     }
 
     private static void MeasureScrolling(Report report, Stage stage, Driver game, int frames)

@@ -14,6 +14,9 @@ internal sealed class Samples
 
     public double MeanKilobytes => _bytes / 1024.0 / _milliseconds.Count;
 
+    /// <summary>How many times the work allocated anything at all.</summary>
+    public int Allocating { get; private set; }
+
     public double Percentile(int rank) =>
         _milliseconds.Order().ElementAt((int)Math.Ceiling(_milliseconds.Count * rank / 100.0) - 1);
 
@@ -23,7 +26,9 @@ internal sealed class Samples
         var start = Stopwatch.GetTimestamp();
         work();
         var elapsed = Stopwatch.GetElapsedTime(start);
-        _bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        _bytes += bytes;
+        Allocating += bytes > 0 ? 1 : 0;
         _milliseconds.Add(elapsed.TotalMilliseconds);
     }
 }
