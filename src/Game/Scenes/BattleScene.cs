@@ -60,9 +60,11 @@ internal sealed class BattleScene
     private static SkillSelectionUI Arm(Field field, EnemyGenerator waves, int bossPicks)
     {
         var weapons = Config.Load<SkillsContainer>(SkillsContainer.Path);
-        var offers = new SkillsGenerator(weapons.Skills.SelectMany(skill => Config.LoadAll<SkillCard>(SkillCard.TableOf(skill))));
+        var cards = weapons.Skills.SelectMany(skill => Config.LoadAll<SkillCard>(SkillCard.TableOf(skill)));
+        var offers = new SkillsGenerator(cards);
         var warden = WallLayout.Warden();
-        var loadout = new SkillsSystem(weapons.DefaultSkill, warden, Config.Load<TalentsConfig>(TalentsConfig.Path), offers, waves);
+        var talents = Config.Load<TalentsConfig>(TalentsConfig.Path);
+        var loadout = new SkillsSystem(weapons.DefaultSkill, warden, talents, offers, waves);
         field.Add(warden.Node).Having(loadout).Having(offers);
         return CardScreenLayout.Build(loadout, offers, bossPicks);
     }

@@ -48,11 +48,7 @@ public sealed record SkillCard : Asset, IChecked
         foreach (var (index, effect) in CardEffects.Index())
         {
             var at = check[nameof(CardEffects)][index];
-            var hasSplits = ParentSkill.SplitCount > 0 || BringsSplits;
-            at.That(
-                ParentSkill.RespondsTo(effect.Type) && (hasSplits || effect.Type != SkillCardEffectType.MultiplySplitDMG),
-                nameof(effect.Type),
-                $"changes nothing for {ParentSkill.SkillName}");
+            at.That(MakesADifference(effect.Type), nameof(effect.Type), $"changes nothing for {ParentSkill.SkillName}");
             at.That(IsSound(effect), nameof(effect.Value), "is out of range, or changes nothing");
         }
     }
@@ -64,4 +60,7 @@ public sealed record SkillCard : Asset, IChecked
         SkillCardEffectType.MultiplyCooldown => effect.Value is < 1 and not 0,
         _ => effect.Value is > 0 and not 1,
     };
+
+    private bool MakesADifference(SkillCardEffectType type) => ParentSkill.RespondsTo(type) &&
+        (type != SkillCardEffectType.MultiplySplitDMG || ParentSkill.SplitCount > 0 || BringsSplits);
 }

@@ -2,9 +2,8 @@ using Wallwarden.Game.Battle.Weapons;
 
 namespace Wallwarden.Game.Battle.Cards;
 
-/// <summary>
-/// Keeps the battle's card pool and draws the offers. It goes on the <see cref="SkillsSystem"/>'s node, after it.
-/// </summary>
+/// <summary>Keeps the battle's card pool and draws the offers.</summary>
+/// <remarks>Its first draw reads the weapons, so it follows the <see cref="SkillsSystem"/> on their shared node.</remarks>
 public sealed class SkillsGenerator(IEnumerable<SkillCard> allCards) : Component
 {
     /// <summary>With this many weapons in play, no card that opens another is offered.</summary>

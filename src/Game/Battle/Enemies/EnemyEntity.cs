@@ -23,7 +23,7 @@ public sealed record EnemyParts(
     RandomSoundPlayer DeathSound,
     Func<SubDMGComponent> SubDMGTemplate);
 
-/// <summary>Walks down to the castle and strikes it until it is killed. A dead enemy goes inactive and is never reused.</summary>
+/// <summary>Walks down to the castle and strikes it until killed. A dead enemy goes inactive and is never reused.</summary>
 public abstract class EnemyEntity(EnemyParts parts) : Component
 {
     private const float RemainsSeconds = 2.5f;

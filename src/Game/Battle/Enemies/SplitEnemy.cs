@@ -10,9 +10,9 @@ public sealed class SplitEnemy(EnemyParts parts, Func<EnemyEntity> splitTemplate
     private readonly Func<EnemyEntity> _splitTemplate = splitTemplate;
     private readonly IReadOnlyList<Vector2> _spawns = spawns;
 
-    // They are counted before this death is, or it could win the battle.
     public override void Kill()
     {
+        // The released are counted before this death is, or it could win the battle.
         EnemyConteiner.Instance.AddReleased(_spawns.Count);
         foreach (var spawn in _spawns)
         {

@@ -4,7 +4,7 @@ using Wallwarden.Game.Battle.Weapons;
 
 namespace Wallwarden.Game.Battle.Projectiles;
 
-/// <summary>A shot. As it stands it flies straight and hits what it touches until its penetration is used up.</summary>
+/// <summary>A shot. Unless its kind says otherwise, it flies straight and hits what it touches until it is spent.</summary>
 public abstract class BulletEntity(ShotParts parts) : Component, IFixedUpdatable
 {
     private const float FlightSeconds = 2;
@@ -39,8 +39,6 @@ public abstract class BulletEntity(ShotParts parts) : Component, IFixedUpdatable
 
     protected float Dmg => _dmg;
 
-    protected virtual float Lifetime => FlightSeconds;
-
     /// <summary>Puts a new shot on the field. It does nothing until it is given one of the two starts.</summary>
     public static BulletEntity Spawn(BulletKind template, Node field, Vector2 position)
     {
@@ -74,7 +72,7 @@ public abstract class BulletEntity(ShotParts parts) : Component, IFixedUpdatable
         Node.Destroy();
     }
 
-    /// <summary>What every start begins with: takes the weapon's numbers and starts the shot's life.</summary>
+    /// <summary>Takes the weapon's numbers and starts the shot's life. Every start begins with this.</summary>
     protected void Arm(BulletData data, EnemyEntity? target)
     {
         (_skillData, _target) = (data, target);
@@ -83,6 +81,7 @@ public abstract class BulletEntity(ShotParts parts) : Component, IFixedUpdatable
         StartRoutine(KillCor());
     }
 
+    /// <summary>Turns the shot along a direction and starts its trail.</summary>
     protected void Head(Vector2 direction)
     {
         Actor.Up = _direction = direction;
@@ -101,6 +100,15 @@ public abstract class BulletEntity(ShotParts parts) : Component, IFixedUpdatable
     {
         Strike(enemy);
         Pierce();
+    }
+
+    /// <summary>The shot's life, if no hit ends it sooner.</summary>
+    protected virtual IEnumerable<Wait> KillCor() => KillAfter(FlightSeconds);
+
+    protected IEnumerable<Wait> KillAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Kill();
     }
 
     protected void Strike(EnemyEntity enemy) => enemy.MakeDMG(_dmg, _dmgType, SkillData.Tally);
@@ -152,11 +160,5 @@ public abstract class BulletEntity(ShotParts parts) : Component, IFixedUpdatable
         {
             ContactWithTarget(enemy);
         }
-    }
-
-    private IEnumerable<Wait> KillCor()
-    {
-        yield return Wait.Seconds(Lifetime);
-        Kill();
     }
 }

@@ -7,7 +7,7 @@ public sealed class CarBullet(ShotParts parts) : SweepingBullet(parts)
 {
     private const float DriveSeconds = 30;
 
-    protected override float Lifetime => DriveSeconds;
+    protected override IEnumerable<Wait> KillCor() => KillAfter(DriveSeconds);
 
     protected override void LineUpWith(EnemyEntity target)
     {

@@ -9,14 +9,14 @@ public sealed class LaserBullet(ShotParts parts, LaserVisual visual) : BulletEnt
 {
     private readonly LaserVisual _visual = visual;
 
-    protected override float Lifetime => SkillData.Duration;
-
     public override void Init(BulletData data, EnemyEntity? target)
     {
         Arm(data, target);
         StartRoutine(HitCor());
-        MoveBullet(0);
+        MoveBullet(step: 0);
     }
+
+    protected override IEnumerable<Wait> KillCor() => KillAfter(SkillData.Duration);
 
     protected override void MoveBullet(float step)
     {

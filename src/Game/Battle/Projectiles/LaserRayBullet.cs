@@ -7,12 +7,12 @@ public sealed class LaserRayBullet(ShotParts parts) : SweepingBullet(parts)
 {
     private const float FadeSeconds = 0.15f;
 
-    protected override float Lifetime => SkillData.Duration;
+    protected override IEnumerable<Wait> KillCor() => KillAfter(SkillData.Duration);
 
     protected override void LineUpWith(EnemyEntity target)
     {
         Head(DirectionTo(target));
-        Node.TweenAlpha(0, FadeSeconds).Delayed(Lifetime - FadeSeconds).InScaledTime();
+        Node.TweenAlpha(0, FadeSeconds).Delayed(SkillData.Duration - FadeSeconds).InScaledTime();
     }
 
     protected override void MoveBullet(float step)

@@ -16,7 +16,12 @@ public sealed class LightningBullet(ShotParts parts) : BulletEntity(parts)
 
         Arm(data, target);
         Actor.Position = target.Position;
-        Strike(target);
+        ContactWithTarget(target);
+    }
+
+    protected override void ContactWithTarget(EnemyEntity enemy)
+    {
+        Strike(enemy);
         Burst();
     }
 }

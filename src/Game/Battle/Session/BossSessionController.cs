@@ -18,7 +18,7 @@ public sealed class BossSessionController(GameSessionConfig config, SessionParts
     public override void AddDmg(float dmg)
     {
         _dmg += dmg;
-        Parts.UI.SetDmg(_dmg);
+        _ui.SetDmg(_dmg);
     }
 
     public override void AddKill(bool attractToLvl) => CountKill(attractToLvl);
@@ -27,10 +27,10 @@ public sealed class BossSessionController(GameSessionConfig config, SessionParts
 
     protected override void OnStart()
     {
-        Parts.UI.SetTime(0, RunSeconds);
+        _ui.SetTime(0, RunSeconds);
         StartRoutine(TimeCor());
-        Parts.Castle.DisableDamage();
-        Parts.Cards.Open();
+        _castle.DisableDamage();
+        _skillSelectionUI.Open();
     }
 
     protected override IEnumerable<Wait> TimeCor()
@@ -38,7 +38,7 @@ public sealed class BossSessionController(GameSessionConfig config, SessionParts
         while (Seconds < RunSeconds)
         {
             yield return Wait.Seconds(1);
-            Parts.UI.SetTime(CountSecond(), RunSeconds);
+            _ui.SetTime(CountSecond(), RunSeconds);
             if (Seconds >= NextLvlMark)
             {
                 ReachNextLvl();
@@ -51,7 +51,7 @@ public sealed class BossSessionController(GameSessionConfig config, SessionParts
     private void EndRun()
     {
         var total = int.CreateSaturating(_dmg);
-        Parts.EndGameMenu.OpenBoss(total);
+        _endGameMenu.OpenBoss(total);
         SaveController.SetBossTodayDamage(total);
         if (SaveController.GetBossMaxDamage() < total)
         {

@@ -29,12 +29,13 @@ public abstract class GameSessionController(GameSessionConfig config, SessionPar
     protected const float FastSpeed = 1.5f;
     protected const float FastestSpeed = 2;
 
+    private protected readonly GameSessionUI _ui = parts.UI;
+    private protected readonly SkillSelectionUI _skillSelectionUI = parts.Cards;
+    private protected readonly CastleEntity _castle = parts.Castle;
+    private protected readonly EndGameMenu _endGameMenu = parts.EndGameMenu;
+
     private static readonly float[] Speeds = [NormalSpeed, FastSpeed, FastestSpeed];
 
-    private readonly GameSessionUI _ui = parts.UI;
-    private readonly SkillSelectionUI _skillSelectionUI = parts.Cards;
-    private readonly CastleEntity _castle = parts.Castle;
-    private readonly EndGameMenu _endGameMenu = parts.EndGameMenu;
     private readonly EnemyConteiner _enemyConteiner = parts.Enemies;
     private readonly Label _timeSpeedText = parts.SpeedText;
     private readonly MenuBase? _battleCardMenu = battleCardMenu;
@@ -63,8 +64,6 @@ public abstract class GameSessionController(GameSessionConfig config, SessionPar
 
     protected static LevelData Level => SceneTransitionData.Instance.SelectedLevelData;
 
-    protected SessionParts Parts => parts;
-
     /// <summary>The kills, or the second, at which the next level-up comes; null after the last.</summary>
     protected int? NextLvlMark => _lvl < Config.MaxLvl ? Config.LvlUpKills[_lvl] : null;
 
@@ -85,11 +84,10 @@ public abstract class GameSessionController(GameSessionConfig config, SessionPar
             return;
         }
 
-        var before = _timeSpeed;
-        SetTimeSpeed(Speeds.FirstOrDefault(speed => speed > before && IsSpeedAllowed(speed), NormalSpeed));
-        if (_timeSpeed == before && _battleCardMenu is not null)
+        SetTimeSpeed(Speeds.FirstOrDefault(speed => speed > _timeSpeed && IsSpeedAllowed(speed), NormalSpeed));
+        if (!IsSpeedAllowed(FastSpeed))
         {
-            _battleCardMenu.OpenMenu();
+            _battleCardMenu?.OpenMenu();
             StopGame();
         }
     }
@@ -108,6 +106,7 @@ public abstract class GameSessionController(GameSessionConfig config, SessionPar
 
     public void StopGame() => SetStopped(true);
 
+    /// <summary>A battle that is over stays stopped.</summary>
     public void ResumeGame() => SetStopped(IsOver);
 
     /// <summary>The health that the castle regains at each level-up.</summary>
@@ -137,6 +136,7 @@ public abstract class GameSessionController(GameSessionConfig config, SessionPar
                 ReachNextLvl();
             }
 
+            // The bar stays full from the last level but one.
             var (kills, goal) = _lvl < Config.MaxLvl - 1 ? (_kills, Config.LvlUpKills[_lvl]) : (1, 1);
             _ui.UpdateLVlProgress(kills, goal);
         }
@@ -166,7 +166,7 @@ public abstract class GameSessionController(GameSessionConfig config, SessionPar
         }
     }
 
-    /// <summary>Ends the battle where it stands, as leaving it does.</summary>
+    /// <summary>Stops the battle for good, with no result of its own.</summary>
     public void EndGame()
     {
         IsOver = true;

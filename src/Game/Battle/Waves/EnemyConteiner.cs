@@ -47,7 +47,7 @@ public sealed class EnemyConteiner : Singletone<EnemyConteiner>
         return Nearest(_enemies, Node.Position);
     }
 
-    /// <summary>Of two as near, the one listed first.</summary>
+    /// <summary>The enemy nearest to a point; of two as near, the one listed first.</summary>
     public static EnemyEntity? Nearest(List<EnemyEntity> enemies, Vector2 to)
     {
         EnemyEntity? nearest = null;

@@ -57,11 +57,7 @@ public sealed class BulletController(Collider area) : Component
         _soundPlayer = data.Sound is null ? null : new RandomSoundPlayer(data.Sound);
         if (data.ShootVisualize is { } template)
         {
-            var turret = WallLayout.Turret(template);
-            area.Parent!.Add(turret.Node);
-            OnShoot += turret.Shoot;
-            OnAim += turret.Aim;
-            _spawner = turret.GetSpawnPoint();
+            Mount(WallLayout.Turret(template));
         }
 
         area.Entered += OnEntered;
@@ -86,6 +82,14 @@ public sealed class BulletController(Collider area) : Component
 
         _currentBullet = BulletEntity.Spawn(template, area.Parent!, _spawner.WorldPosition);
         _currentBullet.Init(_bulletData, target);
+    }
+
+    private void Mount(ShootVisualize turret)
+    {
+        area.Parent!.Add(turret.Node);
+        OnShoot += turret.Shoot;
+        OnAim += turret.Aim;
+        _spawner = turret.GetSpawnPoint();
     }
 
     private void ApplyBookLevel(int level)

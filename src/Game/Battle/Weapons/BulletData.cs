@@ -6,8 +6,6 @@ namespace Wallwarden.Game.Battle.Weapons;
 /// </summary>
 public sealed record BulletData
 {
-    private List<int>? _secondSkills;
-
     public BulletData(SkillData skill)
     {
         DMGType = skill.DMGType;
@@ -44,7 +42,7 @@ public sealed record BulletData
 
     public DMGEffect[] DMGEffects { get; private init; }
 
-    public List<int> SecondSkills => _secondSkills ??= [];
+    public List<int> SecondSkills { get; private init; } = [];
 
     public int PenetrationCount { get; set; }
 
@@ -61,5 +59,5 @@ public sealed record BulletData
 
     /// <summary>The numbers of a splinter, which ends at its first hit and splits no further.</summary>
     public BulletData ForSplinters() =>
-        this with { DMG = SplitDMG, PenetrationCount = 1, SplitCount = 0, DMGEffects = [.. DMGEffects], _secondSkills = null };
+        this with { DMG = SplitDMG, PenetrationCount = 1, SplitCount = 0, DMGEffects = [.. DMGEffects], SecondSkills = [] };
 }

@@ -1,9 +1,7 @@
 namespace Wallwarden.Game.Battle.Weapons;
 
 /// <summary>The warden: the figure on the wall, from whom every weapon measures its range.</summary>
-public sealed class PlayerEntity(
-    Func<BulletController> bulletControllerTemplate, Animator animator, Swivel gun, ParticleEffect flash)
-    : Component
+public sealed class PlayerEntity(Func<BulletController> bulletControllerTemplate, Animator animator, Swivel gun) : Component
 {
     private readonly Func<BulletController> _bulletControllerTemplate = bulletControllerTemplate;
     private readonly Animator _animator = animator;
@@ -18,11 +16,7 @@ public sealed class PlayerEntity(
         return weapon;
     }
 
-    public void ShootAnim() => _animator.SetTrigger("Shoot");
+    public void ShootAnim() => _animator.SetTrigger(ShootVisualize.Trigger);
 
-    public void Aim(Vector2 target)
-    {
-        gun.PointAt(target);
-        flash.Play();
-    }
+    public void Aim(Vector2 target) => gun.FireAt(target);
 }

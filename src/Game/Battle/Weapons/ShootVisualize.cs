@@ -1,10 +1,11 @@
 namespace Wallwarden.Game.Battle.Weapons;
 
 /// <summary>A weapon's turret on the wall.</summary>
-public sealed class ShootVisualize(
-    Animator animator, AudioSource audioSource, Actor spawnPoint, Swivel swivel, ParticleEffect flash)
-    : Component
+public sealed class ShootVisualize(Animator animator, AudioSource audioSource, Actor spawnPoint, Swivel swivel) : Component
 {
+    /// <summary>The trigger of a barrel's recoil.</summary>
+    public const string Trigger = "Shoot";
+
     private readonly Animator _animator = animator;
     private readonly AudioSource _audioSource = audioSource;
     private readonly Actor _spawnPoint = spawnPoint;
@@ -14,12 +15,8 @@ public sealed class ShootVisualize(
     public void Shoot()
     {
         _audioSource.Play();
-        _animator.SetTrigger("Shoot");
+        _animator.SetTrigger(Trigger);
     }
 
-    public void Aim(Vector2 target)
-    {
-        swivel.PointAt(target);
-        flash.Play();
-    }
+    public void Aim(Vector2 target) => swivel.FireAt(target);
 }

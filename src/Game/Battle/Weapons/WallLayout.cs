@@ -19,7 +19,7 @@ internal static class WallLayout
     {
         Triggers =
         {
-            ["Shoot"] = new Clip(
+            [ShootVisualize.Trigger] = new Clip(
                 0.26f,
                 new Track(Channel.Y, 0, 14, 6, 0, 0),
                 new Track(Channel.ScaleX, 1, 1.14f, 1, 0.97f, 1),
@@ -51,14 +51,14 @@ internal static class WallLayout
         var drawing = Config.Sprite("castle/warden");
         var flash = MuzzleFlash(Color.Hex(0xffe27a), 84);
         var recoil = new Animator(Recoil) { UsesRealTime = false }.With(Part(drawing, "armR", WardenShoulder));
-        var gun = new Swivel(reach: 85) { Position = Between(WardenFeet, WardenShoulder) }.With(
+        var gun = new Swivel(reach: 85, flash) { Position = Between(WardenFeet, WardenShoulder) }.With(
             recoil, new Actor { Position = Between(WardenShoulder, WardenMuzzle) }.With(flash));
         var body = new Animator(Breathing) { UsesRealTime = false }.With(
             Part(drawing, "body", WardenFeet), Part(drawing, "tail", WardenFeet), Part(drawing, "head", WardenFeet));
 
         return new Actor { Position = Battlefield.WardenFeet, Depth = Depths.Defenders }.Named("Warden")
             .With(Shadow(130), gun, body)
-            .Attach(new PlayerEntity(Weapon, recoil, gun, flash));
+            .Attach(new PlayerEntity(Weapon, recoil, gun));
     }
 
     public static ShootVisualize Turret(TurretTemplate template)
@@ -67,11 +67,11 @@ internal static class WallLayout
         var muzzle = new Actor { Position = Between(TurretJoint, TurretMuzzle) }.With(flash);
         var recoil = new Animator(Recoil) { UsesRealTime = false }.With(
             new Animator(Rising).With(Part(template.Figure, "barrel", TurretJoint)));
-        var swivel = new Swivel(template.Swing) { Position = Between(TurretFoot, TurretJoint) }.With(recoil, muzzle);
+        var swivel = new Swivel(template.Swing, flash) { Position = Between(TurretFoot, TurretJoint) }.With(recoil, muzzle);
         var mount = new Animator(Rising).With(Shadow(120), Part(template.Figure, "base", TurretFoot));
 
         return new Actor { Position = template.Position, Depth = Depths.Defenders }.Named("Turret").With(mount, swivel)
-            .Attach(new ShootVisualize(recoil, new AudioSource("turret", 0.4f), muzzle, swivel, flash));
+            .Attach(new ShootVisualize(recoil, new AudioSource("turret", 0.4f), muzzle, swivel));
     }
 
     public static SkillsGameplayUI Slots()
