@@ -1,6 +1,7 @@
 using Wallwarden.Game.Battle.Cards;
 using Wallwarden.Game.Battle.Castle;
 using Wallwarden.Game.Battle.Ending;
+using Wallwarden.Game.Battle.Waves;
 using Wallwarden.Game.Core.Levels;
 using Wallwarden.Game.Progression.Rewards;
 using static Wallwarden.Tests.Game.Battle.Skirmish;
@@ -199,6 +200,41 @@ public sealed class SessionTests
         Assert.Equal(2, game.Tap("Rewards/Continue").World.TimeScale);
 
         Assert.Equal(["x1", "x1.5", "x2"], Enumerable.Range(0, 3).Select(_ => game.Tap("Speed").Screen.TextsOf("Speed")[0]));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void WhateverIsTappedTheBattleRunsExactlyWhileNothingCoversIt(int seed)
+    {
+        using var game = new Driver(seed).Launch().AcceptTerms().WaitForScene(SceneNames.BattleField);
+        var random = new Random(seed);
+        string[] kinds = ["Walker", "Walker", "Brute", "Looter"];
+        HashSet<string> tapped = [];
+        EnemyConteiner.Instance.SetMaxEnemies(1000);
+
+        for (var turn = 0; turn < 600; turn++)
+        {
+            var controls = game.Screen.Controls.Select(Screen.PathOf).ToList();
+            if (game.CanTap("Pause") && turn > 40 && random.Next(2) == 0)
+            {
+                // Deaths in one step may ask for several faces.
+                game.Place(kinds[random.Next(kinds.Length)], 0, 9).Kill();
+                game.Place(kinds[random.Next(kinds.Length)], 0, 9).Kill();
+            }
+            else if (controls.Count > 0)
+            {
+                var control = controls[random.Next(controls.Count)];
+                game.Tap(control, thenWait: 0);
+                tapped.Add(control);
+            }
+
+            game.Wait(random.Next(3) == 0 ? 1 : 0.05);
+            Assert.Equal(game.CanTap("Pause"), game.World is { TimeScale: > 0, IsFrozen: false });
+        }
+
+        Assert.Superset(new HashSet<string> { "Tutorial/Defend", "Paused/Resume", "Rewards/Continue", "Cards/Reroll" }, tapped);
     }
 
     [Fact]
