@@ -7,24 +7,37 @@ public sealed class TandrelCustomSettings : IChecked
 {
     public static TandrelCustomSettings Current => Config.Load<TandrelCustomSettings>(AdsManager.SETTINGS_FILE_NAME);
 
-    public required bool bUseBanners { get; init; }
+    public required bool bUseBanners { get; set; }
 
-    public required string BannerID { get; init; }
+    public required string BannerID { get; set; }
 
-    public required string InterstitialID { get; init; }
+    public required string InterstitialID { get; set; }
 
-    public required string RewardedID { get; init; }
+    public required string RewardedID { get; set; }
 
-    public required string eventAnalyticsKey { get; init; }
+    public required string eventAnalyticsKey { get; set; }
 
-    public required string mediationKey { get; init; }
+    public required string mediationKey { get; set; }
 
-    public required bool useTopBannerPosition { get; init; }
+    public required bool useTopBannerPosition { get; set; }
 
-    public required string ATTRIBUTION_SDK_KEY { get; init; }
+    public required string ATTRIBUTION_SDK_KEY { get; set; }
 
     /// <summary>Scrambles the publisher's records. Changing it makes those in existing saves unreadable.</summary>
-    public required string scramblerKey { get; init; }
+    public required string scramblerKey { get; set; }
+
+    public void Set(TandrelCustomSettings other)
+    {
+        bUseBanners = other.bUseBanners;
+        BannerID = other.BannerID;
+        InterstitialID = other.InterstitialID;
+        RewardedID = other.RewardedID;
+        eventAnalyticsKey = other.eventAnalyticsKey;
+        mediationKey = other.mediationKey;
+        useTopBannerPosition = other.useTopBannerPosition;
+        ATTRIBUTION_SDK_KEY = other.ATTRIBUTION_SDK_KEY;
+        scramblerKey = other.scramblerKey;
+    }
 
     public void Check(Checker check)
     {

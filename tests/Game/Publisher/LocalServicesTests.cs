@@ -43,6 +43,21 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     [Fact]
+    public void Settings_copy_every_field()
+    {
+        var source = Activator.CreateInstance<TandrelCustomSettings>();
+        var copy = Activator.CreateInstance<TandrelCustomSettings>();
+        foreach (var field in typeof(TandrelCustomSettings).GetProperties().Where(field => field.CanWrite))
+        {
+            field.SetValue(source, field.PropertyType == typeof(bool) ? true : field.Name);
+        }
+
+        copy.Set(source);
+
+        Assert.Equivalent(source, copy, strict: true);
+    }
+
+    [Fact]
     public void A_banner_shows_on_loading_until_banners_are_cancelled()
     {
         using var folder = new ScratchFolder();
