@@ -37,6 +37,10 @@ public readonly struct Checker
 
     public void NotEmpty<T>(IReadOnlyCollection<T> items, string field) => That(items.Count > 0, field, "must not be empty");
 
+    /// <summary>For a list that is shown in a fixed number of places.</summary>
+    public void OneTo<T>(int most, IReadOnlyCollection<T> items, string field) =>
+        That(items.Count > 0 && items.Count <= most, field, $"must hold 1 to {most} entries");
+
     public void Distinct<T>(IEnumerable<T> keys, string field)
     {
         foreach (var (key, count) in keys.Where(key => key is not null).CountBy(key => (object)key!))

@@ -18,7 +18,7 @@ public sealed class EnergyUI(ProgressBarSlider progress, EconomicConfig config, 
     protected override void OnStart()
     {
         CatchUp();
-        StartRoutine(TickEverySecond());
+        this.EverySecond(Tick);
         World.FocusChanged += OnFocusChanged;
     }
 
@@ -45,15 +45,6 @@ public sealed class EnergyUI(ProgressBarSlider progress, EconomicConfig config, 
         var units = ((Clock.UtcNow - due).Ticks / Period.Ticks) + 1;
         SaveController.SetEnergy((int)Math.Min(_config.MaxEnergy, Math.Max(0, SaveController.GetEnergy()) + units));
         SaveController.SetEnergyUpdateTime(due.AddTicks(units * Period.Ticks));
-    }
-
-    private IEnumerable<Wait> TickEverySecond()
-    {
-        while (true)
-        {
-            Tick();
-            yield return Wait.Seconds(1);
-        }
     }
 
     private void Tick()

@@ -70,16 +70,7 @@ public sealed class BossFightMenu(
     {
         _maxTicketsPerDay = SaveController.HasPrivilegeCard(PrivilegeCardType.BossCard) ? TicketsPerDayWithCard : TicketsPerDay;
         Init();
-        StartRoutine(CountDown());
-    }
-
-    private IEnumerable<Wait> CountDown()
-    {
-        while (true)
-        {
-            UpdateTimer();
-            yield return Wait.Seconds(1);
-        }
+        this.EverySecond(UpdateTimer);
     }
 
     private void UpdateTimer()

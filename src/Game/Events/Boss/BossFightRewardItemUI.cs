@@ -31,7 +31,8 @@ public sealed class BossFightRewardItemUI(
         _claimed = BossFightRewardMenu.IsClaimed(entry);
         var threshold = entry.DamageThreshold;
 
-        _uiRewardItem?.Init(entry.Reward);
+        var kind = entry.Reward.Reward;
+        _uiRewardItem?.Init(kind.Icon, entry.Reward.Amount, kind.Rare, animationDelay: 0, reward: null);
         _descText.Text = FormatDamageThreshold(threshold);
         _progressBar?.UpdateBar(Math.Min(todayDamage, threshold), threshold, FormatDamageThreshold(todayDamage), _descText.Text);
         _claimBtn.Interactable = todayDamage >= threshold && !_claimed;

@@ -26,9 +26,7 @@ internal static class BossRewardsLayout
         var tile = RewardLayout.Tile(136);
         var threshold = new Label(Theme.Caption(42, Theme.Gold));
         var bar = Bar.WithCount(Theme.Red, 460);
-        var claim = new ChunkyButton("Claim", Tone.Green, "Claim", textSize: 40).Sized(212, 104).At(Anchor.Right, -22);
-        var mark = new Box(Theme.Ink.Faded(0.5f), 28).Named("Taken").Fill()
-            .With(new Image("ui/check").Sized(96).At(Anchor.Right, -80));
+        var (claim, mark) = (ClaimLayout.Button(), ClaimLayout.Mark());
 
         return Panels.Card().Named($"Damage{entry.DamageThreshold}").Sized(900, 176).With(
             tile.Node.At(Anchor.Left, 20),

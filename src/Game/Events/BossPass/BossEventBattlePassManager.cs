@@ -3,7 +3,7 @@ using Wallwarden.Game.Progression.Rewards;
 
 namespace Wallwarden.Game.Events.BossPass;
 
-/// <summary>The boss event's pass. It starts at level 0, and nothing in the game gives it points yet.</summary>
+/// <summary>The boss event's pass. It starts at level 0, and nothing in the game gives it points.</summary>
 public sealed class BossEventBattlePassManager(BattlePassConfig config) : Singletone<BossEventBattlePassManager>
 {
     public const string ConfigPath = "Boss/Pass";

@@ -17,9 +17,10 @@ public sealed class BossEventBattlePassRewardUI(PassRowParts parts) : PassRow(pa
     {
         _needXp = needExp;
         var reached = _levelIndex < currentLevel;
-        _free.SetReward(reward.FreeReward, reached, IsCollected(fund: false), () => Collect(fund: false));
-        _fund.SetReward(reward.PremiumReward, reached && hasFund, IsCollected(fund: true), () => Collect(fund: true));
-        ShowLevel(needExp, reached || IsCollected(fund: false));
+        var (freeDone, fundDone) = (IsCollected(fund: false), IsCollected(fund: true));
+        _free.SetReward(reward.FreeReward, reached, freeDone, () => Collect(fund: false));
+        _fund.SetReward(reward.PremiumReward, reached && hasFund, fundDone, () => Collect(fund: true));
+        ShowLevel(needExp, reached || freeDone);
     }
 
     private bool IsCollected(bool fund) => _manager?.IsRewardCollected(_levelIndex, fund) ?? false;

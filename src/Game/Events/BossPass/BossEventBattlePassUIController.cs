@@ -45,7 +45,12 @@ public sealed class BossEventBattlePassUIController(
 
         UpdateUI();
         Manager.ShowIn(this);
-        BuyFundButton.Clicked += Manager.BuyFund;
-        BuyFundButton.Clicked += UpdateUI;
+        BuyFundButton.Clicked += BuyFund;
+    }
+
+    private void BuyFund()
+    {
+        Manager.BuyFund();
+        UpdateUI();
     }
 }

@@ -48,25 +48,23 @@ public sealed class CurrancyPassController(
 
     public void Close() => CloseMenu();
 
+    /// <summary>Builds the rows. The first refresh does this.</summary>
     public void Init()
     {
-        if (_initialized)
-        {
-            return;
-        }
-
         _initialized = true;
         foreach (var (index, needed) in Config.LevelRewards.Index())
         {
             _content.AddRow().Init(this, HasEpic, HasLegend, needed, index);
         }
-
-        UpdateRewards();
     }
 
     public void UpdateRewards()
     {
-        Init();
+        if (!_initialized)
+        {
+            Init();
+        }
+
         Level = Config.OpenRows(LevelSystem.Instance.GetLevel());
         _epic.Show(HasEpic);
         _legend.Show(HasLegend);
@@ -95,7 +93,7 @@ public sealed class CurrancyPassController(
     protected override void OnStart()
     {
         Node.Active = false;
-        Init();
+        UpdateRewards();
         _epic.BuyButton.Clicked += BuyEpic;
         _legend.BuyButton.Clicked += BuyLegend;
         LevelSystem.Instance.OnExpChange += UpdateRewards;

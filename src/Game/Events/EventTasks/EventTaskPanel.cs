@@ -35,14 +35,14 @@ public sealed class EventTaskPanel(
 
         _chestRewards.Bind(QuestGameType.Event, _rewards);
         ShowDay(_currentTabIndex);
-        StartCountdown();
+        RestartCountdown();
     }
 
     public void Open()
     {
         _canvas.FadeInActive();
         RefreshUI();
-        StartCountdown();
+        RestartCountdown();
     }
 
     public void Close()
@@ -92,28 +92,23 @@ public sealed class EventTaskPanel(
         RefreshUI();
     }
 
-    private void StartCountdown()
+    private void RestartCountdown()
     {
         _countdown?.Stop();
-        _countdown = StartRoutine(CountDown());
+        _countdown = this.EverySecond(UpdateTimer);
     }
 
-    private IEnumerable<Wait> CountDown()
+    private void UpdateTimer()
     {
-        while (true)
+        if (EventCalendar.Remaining is { Ticks: > 0 } remaining)
         {
-            if (EventCalendar.Remaining is { Ticks: > 0 } remaining)
-            {
-                _timerText.SetTime((int)remaining.TotalSeconds, withTimeChar: true);
-            }
-            else
-            {
-                ClearProgress();
-                EventCalendar.Restart();
-                ShowDay(_currentTabIndex);
-            }
-
-            yield return Wait.Seconds(1);
+            _timerText.SetTime((int)remaining.TotalSeconds, withTimeChar: true);
+        }
+        else
+        {
+            ClearProgress();
+            EventCalendar.Restart();
+            ShowDay(_currentTabIndex);
         }
     }
 

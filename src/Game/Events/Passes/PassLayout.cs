@@ -75,8 +75,6 @@ internal sealed class PassLayout
         new Box(new BoxStyle(Color.Clear, 22, Color.White.Faded(0.5f), 4)).Fill(Theme.Line),
         new Image("fx/spark").Sized(34).At(Anchor.TopLeft, 14, 14));
 
-    private static Node Taken() => Marks.Taken(28).Named("Taken");
-
     private static Node Ready() => new Node().Named("Ready").Fill().With(
         new Animator(Glint).Fill().With(new Box(new BoxStyle(Color.White.Faded(0.14f), 30, Theme.Green, 9)).Fill(-3)),
         Panels.Card(Theme.Green, 22).Sized(106, 44).At(Anchor.TopRight, 10, -10).With(new Label("Claim", Theme.Caption(26))));
@@ -112,7 +110,8 @@ internal sealed class PassLayout
             CommonReward: Panels.Card(track.Color.Mix(Theme.Panel, 0.62f)).Fill(),
             RareReward: Gilded(track.Color),
             track.HighlightedFrom);
-        var marks = new PassMarks(Marks.Lock(size: 58).Named("Lock").At(Anchor.TopRight, -6, 8), Ready(), Taken());
+        var marks = new PassMarks(
+            Marks.Lock(size: 58).Named("Lock").At(Anchor.TopRight, -6, 8), Ready(), Marks.Taken(28).Named("Taken"));
 
         var button = InColumn(column, new PlainButton(track.Name), RowHeight - 24).With(
             frames.CommonReward,

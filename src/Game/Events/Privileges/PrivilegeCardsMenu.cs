@@ -41,7 +41,7 @@ public sealed class PrivilegeCardsMenu(
         _lastCollectTime = StoredCollectTime;
         Refresh();
         _timer?.Stop();
-        _timer = StartRoutine(Tick());
+        _timer = this.EverySecond(RefreshGetButton);
     }
 
     public void Close()
@@ -97,14 +97,5 @@ public sealed class PrivilegeCardsMenu(
         }
 
         ExtensionsMethods.SwitchEnableObjects(isDue, _getButton, _timerText);
-    }
-
-    private IEnumerable<Wait> Tick()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(1);
-            RefreshGetButton();
-        }
     }
 }

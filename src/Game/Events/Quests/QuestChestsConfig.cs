@@ -15,7 +15,7 @@ public sealed record QuestChestsConfig : IChecked
 
     public void Check(Checker check)
     {
-        check.That(Rewards.Count is > 0 and <= MostChests, nameof(Rewards), $"must hold 1 to {MostChests} rewards");
+        check.OneTo(MostChests, Rewards, nameof(Rewards));
         check.That(RequiredValues.Count == Rewards.Count, nameof(RequiredValues), "must hold one value for each reward");
         check.That(
             RequiredValues.Zip(RequiredValues.Prepend(0)).All(pair => pair.First > pair.Second),

@@ -79,13 +79,11 @@ internal static class QuestLayout
 
     private static QuestItemUI Row()
     {
-        UIRewardItem[] cells = [.. Enumerable.Range(0, Quest.RewardCells).Select(_ => RewardLayout.Tile(104))];
+        var cells = RewardLayout.Tiles(Quest.RewardCells, size: 104);
         var description = new Label(Theme.Caption(36)) { Align = TextAlign.Left }.Sized(340, 86).At(Anchor.TopLeft, 26, 16);
         var progress = new Label(Theme.Caption(28)).Fill();
         var bar = new Bar(Theme.Green).Sized(330, 46).At(Anchor.BottomLeft, 22, -22).With(progress);
-        var claim = new ChunkyButton("Claim", Tone.Green, "Claim", textSize: 40).Sized(190, 104).At(Anchor.Right, -20, -2);
-        var done = new Box(Theme.Ink.Faded(0.5f), 28).Named("Claimed").Fill()
-            .With(new Image("ui/check").Sized(96).At(Anchor.Right, -66));
+        var (claim, done) = (ClaimLayout.Button(), ClaimLayout.Mark());
 
         return Panels.Card().Sized(Width - 24, 182)
             .With(description, bar, new Row(8).At(Anchor.Right, -226).With(cells.Select(cell => cell.Node)), claim, done)

@@ -24,8 +24,8 @@ public sealed record ShopConfig : IChecked
 
     public void Check(Checker check)
     {
-        check.That(GemPacks.Count is > 0 and <= PacksPerBlock, nameof(GemPacks), $"must hold 1 to {PacksPerBlock} packs");
-        check.That(CoinPacks.Count is > 0 and <= PacksPerBlock, nameof(CoinPacks), $"must hold 1 to {PacksPerBlock} packs");
+        check.OneTo(PacksPerBlock, GemPacks, nameof(GemPacks));
+        check.OneTo(PacksPerBlock, CoinPacks, nameof(CoinPacks));
         check.Distinct(GemPacks.Concat(CoinPacks).Select(pack => pack.InappID), nameof(InappCurrencyData.InappID));
     }
 }

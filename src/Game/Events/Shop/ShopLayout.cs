@@ -17,8 +17,8 @@ internal static class ShopLayout
         var coins = Block("Coins", Tone.Gold.Lip, CurrencyLayout.Packs(config.CoinPacks, Tone.Blue.Lip));
         var scroll = new ScrollView(new Column(Gap) { Padding = new Insets(0, 10, 0, 70) }.With(
             StageOffersLayout.Carousel(),
-            ChestLayout.Limited(config.LimitedChest),
-            Block("Chests", Theme.Blue, ChestLayout.Offers(config)),
+            ChestOffersLayout.Limited(config.LimitedChest),
+            Block("Chests", Theme.Blue, ChestOffersLayout.Offers(config)),
             gems,
             coins));
         return scroll.Fill().Attach(new ShopMenu(scroll, coins, gems));

@@ -10,8 +10,7 @@ public sealed record DailyRewards : IChecked
 
     public required IReadOnlyList<LevelRewardEntry> Rewards { get; init; }
 
-    public void Check(Checker check) =>
-        check.That(Rewards.Count is > 0 and <= RewardCells, nameof(Rewards), $"must hold 1 to {RewardCells} rewards");
+    public void Check(Checker check) => check.OneTo(RewardCells, Rewards, nameof(Rewards));
 }
 
 /// <summary>The days of one sign-in track. Its name in the table begins the track's save keys.</summary>
@@ -32,6 +31,5 @@ public sealed record SignInConfig : IChecked
         resources.TryLoad<SignInConfig>(PathOf(Quests));
     }
 
-    public void Check(Checker check) =>
-        check.That(Days.Count is > 0 and <= MostDays, nameof(Days), $"must hold 1 to {MostDays} days");
+    public void Check(Checker check) => check.OneTo(MostDays, Days, nameof(Days));
 }

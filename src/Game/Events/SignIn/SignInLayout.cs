@@ -40,7 +40,7 @@ internal static class SignInLayout
 
     private static SignInRewardItem Cell(int day, float width, float height, Color color)
     {
-        UIRewardItem[] tiles = [.. Enumerable.Range(0, DailyRewards.RewardCells).Select(_ => RewardLayout.Tile(124))];
+        var tiles = RewardLayout.Tiles(DailyRewards.RewardCells, size: 124);
         var number = new Label(Theme.Caption(38));
         var collected = Marks.Taken(28).Named("Collected");
         var available = Panels.Card(Theme.Gold).Fill().With(

@@ -9,8 +9,7 @@ public sealed record RewardsData : IChecked
 
     public required IReadOnlyList<LevelRewardEntry> Rewards { get; init; }
 
-    public void Check(Checker check) =>
-        check.That(Rewards.Count is > 0 and <= MostRewards, nameof(Rewards), $"must hold 1 to {MostRewards} rewards");
+    public void Check(Checker check) => check.OneTo(MostRewards, Rewards, nameof(Rewards));
 }
 
 /// <summary>What a section offers for one period. The first pack is taken by watching an advertisement.</summary>
@@ -20,6 +19,5 @@ public sealed record TimePackConfig : IChecked
 
     public required IReadOnlyList<RewardsData> RewardsDatas { get; init; }
 
-    public void Check(Checker check) =>
-        check.That(RewardsDatas.Count is > 0 and <= MostPacks, nameof(RewardsDatas), $"must hold 1 to {MostPacks} packs");
+    public void Check(Checker check) => check.OneTo(MostPacks, RewardsDatas, nameof(RewardsDatas));
 }

@@ -13,9 +13,10 @@ public sealed class TimePackSection(Func<TimePackItem> template, Node itemsParen
         _items.Clear();
         foreach (var (index, pack) in config.RewardsDatas.Index())
         {
-            _items.Add(template());
-            _itemsParent.Add(_items[index].Node);
-            _items[index].Init(pack, isFree: index == 0, $"pack_{refreshTime.TotalHours}h_{index + 1}", refreshTime);
+            var item = template();
+            _itemsParent.Add(item.Node);
+            item.Init(pack, isFree: index == 0, $"pack_{refreshTime.TotalHours}h_{index + 1}", refreshTime);
+            _items.Add(item);
         }
     }
 

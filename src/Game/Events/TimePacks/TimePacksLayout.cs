@@ -43,7 +43,7 @@ internal static class TimePacksLayout
 
     private static TimePackItem Pack()
     {
-        UIRewardItem[] cells = [.. Enumerable.Range(0, RewardsData.MostRewards).Select(_ => RewardLayout.Tile(136))];
+        var cells = RewardLayout.Tiles(RewardsData.MostRewards, size: 136);
         var left = new Label(Theme.Caption(30));
         var watch = new IconLabel("ui/ad", "Watch", 40);
         var free = new Label("Free", Theme.Caption(44));

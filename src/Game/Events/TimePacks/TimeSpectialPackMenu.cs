@@ -31,21 +31,20 @@ public sealed class TimeSpectialPackMenu(Group canvas, IReadOnlyList<TimePackSec
         Array.ForEach(_countdowns, countdown => countdown.Stop());
         _countdowns =
         [
-            StartRoutine(Rotate(_sections[0], "daily", _dailyConfigs, TimeSpan.FromHours(24))),
-            StartRoutine(Rotate(_sections[1], "weekly", _weeklyConfigs, TimeSpan.FromDays(7))),
-            StartRoutine(Rotate(_sections[2], "monthly", _monthlyConfigs, TimeSpan.FromDays(30))),
+            Rotate(_sections[0], "daily", _dailyConfigs, TimeSpan.FromHours(24)),
+            Rotate(_sections[1], "weekly", _weeklyConfigs, TimeSpan.FromDays(7)),
+            Rotate(_sections[2], "monthly", _monthlyConfigs, TimeSpan.FromDays(30)),
         ];
     }
 
     protected override void OnStart() => Init();
 
     /// <summary>Builds a section, and moves it on by one offer when a period, or several, have passed.</summary>
-    private static IEnumerable<Wait> Rotate(
-        TimePackSection section, string name, IReadOnlyList<TimePackConfig> configs, TimeSpan period)
+    private Routine Rotate(TimePackSection section, string name, IReadOnlyList<TimePackConfig> configs, TimeSpan period)
     {
         var (indexKey, timeKey) = ($"time_pack_{name}_index", $"time_pack_{name}_last_update");
         section.Init(configs.ElementAtOrDefault(SaveController.GetInt(indexKey)) ?? configs[0], period);
-        while (true)
+        return this.EverySecond(() =>
         {
             var passed = Clock.UtcNow - (SaveController.GetDate(timeKey) ?? DateTime.MinValue);
             if (passed >= period)
@@ -58,7 +57,6 @@ public sealed class TimeSpectialPackMenu(Group canvas, IReadOnlyList<TimePackSec
             }
 
             section.UpdateTime((int)(period - passed).TotalSeconds);
-            yield return Wait.Seconds(1);
-        }
+        });
     }
 }

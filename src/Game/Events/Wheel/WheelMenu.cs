@@ -39,7 +39,6 @@ public sealed class WheelMenu(
     {
         CloseMenu();
         _countdown?.Stop();
-        _countdown = null;
     }
 
     public void OnPressFree()
@@ -84,26 +83,22 @@ public sealed class WheelMenu(
     private void RestartCountdown()
     {
         _countdown?.Stop();
-        _countdown = StartRoutine(CountDown());
+        _countdown = this.EverySecond(UpdateTimer);
     }
 
-    private IEnumerable<Wait> CountDown()
+    private void UpdateTimer()
     {
-        while (true)
+        _freePanel.Active = !HasFreeTimeCome;
+        if (_freePanel.Active)
         {
-            _freePanel.Active = !HasFreeTimeCome;
-            if (_freePanel.Active)
-            {
-                var left = SaveController.GetWheelFreeTime() - Clock.Now;
-                _freeTimerText.Text = $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
-            }
-            else if (!SaveController.IsFreeSpinAvailable())
-            {
-                SaveController.SetFreeSpinAvailable(true);
-            }
-
-            UpdateButtons();
-            yield return Wait.Seconds(1);
+            var left = SaveController.GetWheelFreeTime() - Clock.Now;
+            _freeTimerText.Text = $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
         }
+        else if (!SaveController.IsFreeSpinAvailable())
+        {
+            SaveController.SetFreeSpinAvailable(true);
+        }
+
+        UpdateButtons();
     }
 }

@@ -39,7 +39,7 @@ internal sealed class OfflineLayout
 
     private static (UIRewardItem[] Tiles, Node Well) Rewards()
     {
-        UIRewardItem[] tiles = [.. Enumerable.Range(0, RewardKinds).Select(_ => RewardLayout.Tile(152))];
+        var tiles = RewardLayout.Tiles(RewardKinds, size: 152);
         return (tiles, Panels.Well().Named("Tiles").Sized(Inner, 220).With(new Row(20).With(tiles.Select(tile => tile.Node))));
     }
 

@@ -35,6 +35,8 @@ internal static class RewardLayout
         Colors = [Color.White, Theme.Gold],
     };
 
+    public static UIRewardItem[] Tiles(int count, float size) => [.. Enumerable.Range(0, count).Select(_ => Tile(size))];
+
     /// <summary>A reward tile; 100 is about the smallest that reads. Place it by its <see cref="Component.Node"/>.</summary>
     public static UIRewardItem Tile(float size, bool popsIn = false)
     {

@@ -148,9 +148,9 @@ public sealed class AnalyticsManager(bool useAutoInit = true, bool subscribeToAd
             ["placement"] = placement,
         });
 
-    private void OnBannerLoaded() => SendAdEvent("banner_shown", null);
+    private static void OnBannerLoaded() => CustomEvent("banner_shown", null, sendEventsBuffer: false);
 
-    private void SendAdEvent(string eventName, EventParameters? parameters)
+    private void SendAdEvent(string eventName, EventParameters parameters)
     {
         if (m_eventAnalyticsComp is null)
         {

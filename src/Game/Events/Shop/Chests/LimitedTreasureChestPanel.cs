@@ -100,7 +100,7 @@ public sealed class LimitedTreasureChestPanel(
         }
 
         InitUI();
-        _countdown = StartRoutine(CountDown());
+        _countdown = this.EverySecond(UpdateTimer);
         UpdateEquipmentUI();
         ShopMenu.Instance.OnChange += UpdateUI;
     }
@@ -110,7 +110,7 @@ public sealed class LimitedTreasureChestPanel(
     {
         if (_countdown is { IsRunning: false })
         {
-            _countdown = StartRoutine(CountDown());
+            _countdown = this.EverySecond(UpdateTimer);
         }
     }
 
@@ -130,20 +130,15 @@ public sealed class LimitedTreasureChestPanel(
     private void ShowTimeLeft() =>
         _timerText.Text = TimeLeft is { Ticks: > 0 } left ? $"{left.Days:D2}d {left.Hours:D2}h" : "Ended";
 
-    private IEnumerable<Wait> CountDown()
+    private void UpdateTimer()
     {
-        while (true)
+        ShowTimeLeft();
+        if (TimeLeft <= TimeSpan.Zero)
         {
-            ShowTimeLeft();
-            if (TimeLeft <= TimeSpan.Zero)
-            {
-                _endTime = Clock.UtcNow.AddDays(FeaturedDays);
-                SaveController.SetShopEquipmentTimer(_endTime);
-                UpdateCurrentEquipmentSet();
-                UpdateEquipmentUI();
-            }
-
-            yield return Wait.Seconds(1);
+            _endTime = Clock.UtcNow.AddDays(FeaturedDays);
+            SaveController.SetShopEquipmentTimer(_endTime);
+            UpdateCurrentEquipmentSet();
+            UpdateEquipmentUI();
         }
     }
 

@@ -26,6 +26,7 @@ public sealed class ShopRewardScreen(
     private readonly Group _canvas = canvas;
     private readonly AudioSource _audioSource = new("chest-open");
     private readonly AudioSource _landing = new("chest-drop");
+    private RewardScreen? _rewardScreen;
     private LevelRewardEntry[] _rewards = [];
     private Routine? _opening;
     private bool _isOpen;
@@ -71,7 +72,11 @@ public sealed class ShopRewardScreen(
         }
     }
 
-    protected override void OnStart() => RewardScreen.Instance.OnClose += Close;
+    protected override void OnStart()
+    {
+        _rewardScreen = RewardScreen.Instance;
+        _rewardScreen.OnClose += Close;
+    }
 
     private IEnumerable<Wait> Play()
     {
@@ -94,7 +99,7 @@ public sealed class ShopRewardScreen(
     private void ShowRewards()
     {
         skipButton.Active = false;
-        RewardScreen.Instance.Show(_rewards, playSound: false);
+        _rewardScreen?.Show(_rewards, playSound: false);
     }
 
     private void StopParticles()

@@ -20,7 +20,7 @@ public sealed record StageOfferData : IChecked
     public void Check(Checker check)
     {
         check.Positive(RequiredStage, nameof(RequiredStage));
-        check.That(Rewards.Count is > 0 and <= MostRewards, nameof(Rewards), $"must hold 1 to {MostRewards} rewards");
+        check.OneTo(MostRewards, Rewards, nameof(Rewards));
     }
 }
 

@@ -21,7 +21,7 @@ internal static class StageOffersLayout
     private static StageOfferItem Offer()
     {
         var title = new Label(Theme.Caption(48)).Sized(600, 60).At(Anchor.Top, ContentX, 26);
-        UIRewardItem[] cells = [.. Enumerable.Range(0, StageOfferData.MostRewards).Select(_ => RewardLayout.Tile(138))];
+        var cells = RewardLayout.Tiles(StageOfferData.MostRewards, size: 138);
         var take = new ChunkyButton("Take", Tone.Green, "Free").Sized(330, 112).At(Anchor.Bottom, ContentX, -30);
 
         return new Node().Fill()

@@ -18,8 +18,7 @@ public sealed record Creative : IChecked
 
     public required IReadOnlyList<Highlight> Highlights { get; init; }
 
-    public void Check(Checker check) =>
-        check.That(Highlights.Count is > 0 and <= MostHighlights, nameof(Highlights), $"must hold 1 to {MostHighlights}");
+    public void Check(Checker check) => check.OneTo(MostHighlights, Highlights, nameof(Highlights));
 }
 
 public sealed record CastMember : IChecked

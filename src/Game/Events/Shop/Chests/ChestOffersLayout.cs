@@ -3,7 +3,7 @@ using ChestType = Wallwarden.Game.Events.Shop.Chests.ChestShopItem.ChestType;
 
 namespace Wallwarden.Game.Events.Shop.Chests;
 
-internal static class ChestLayout
+internal static class ChestOffersLayout
 {
     private const float ButtonWidth = 452;
     private const float ButtonHeight = 116;
