@@ -37,6 +37,14 @@ public class MenuTutorialTests
     }
 
     [Fact]
+    public void ALearnedTalentIsNotTaughtAgain()
+    {
+        using var game = Winner(MenuTutorial.Talent).Holding("TalentLvl", 9).LaunchToMenu().Wait(1);
+        Assert.True(game.Tap("Sections/Gear").Screen.Shows("GearSection"));
+        Assert.DoesNotContain(MenuTutorial.Talent, Pending());
+    }
+
+    [Fact]
     public void TheBarHoldsThePlayerOnlyWhileTheHandShows()
     {
         using var game = Winner(MenuTutorial.Talent).LaunchToMenu().Wait(1);

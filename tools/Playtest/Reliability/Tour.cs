@@ -28,8 +28,7 @@ internal static class Tour
         game.Clock.Advance(TimeSpan.FromDays(1));
         if (Start(game).Scene == SceneNames.MainMenu)
         {
-            game.FollowHints().TryTap("Sections/Battle");
-            game.TryTap("Play");
+            Start(game.FollowHints()).Tap("Play");
         }
 
         var player = new Autoplay(game.WaitForScene(SceneNames.BattleField));

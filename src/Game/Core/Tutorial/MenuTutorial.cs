@@ -23,6 +23,15 @@ public sealed class MenuTutorial(TutorialController tutorial) : Component
         }
     }
 
+    // A damaged save may have forgotten the first lesson, whose hand would then lead to a talent that is already learned.
+    protected override void OnCreate()
+    {
+        if (tutorial.HasTutorial(Talent) && SaveController.GetTalentLvl() > 0)
+        {
+            tutorial.SkipCurrentTurotial();
+        }
+    }
+
     // These two begin where the stage before them ends, a moment that never comes again for a player who left halfway.
     protected override void OnStart()
     {
