@@ -3,18 +3,25 @@ using Wallwarden.Game.Core.Levels;
 
 namespace Wallwarden.Playtest.Reliability;
 
-/// <summary>Damages a well-played save in one place at a time. The game must start and play, and lose nothing else.</summary>
+/// <summary>Damages a well-played save. The game must start and play, and lose nothing else.</summary>
 public static class DamageRun
 {
     private const int TapsBefore = 20_000;
     private const int TapsAfter = 200;
+    private const int WreckCount = 40;
+    private const int TapsInAWreck = 4000;
     private const int PageBytes = 4096;
+    private const string Rarity = "\"Rarity\":";
+
+    private static readonly string[] ExtremeTimes =
+        ["01/01/0001 00:00:00", "01/01/0002 00:00:00", "12/31/9998 23:59:59", "12/31/9999 23:59:59"];
 
     /// <returns>The exit code.</returns>
     public static int Play(int count, string only, int seed, TextWriter output)
     {
         var save = WellPlayed(seed);
-        Damage[] damages = [.. KeyDamages(save, seed).Concat(FileDamages(save, seed)).Where(damage => damage.Name.Contains(only))];
+        Damage[] all = [.. KeyDamages(save, seed), .. Wrecks(save, seed), .. FileDamages(save, seed)];
+        var damages = Array.FindAll(all, damage => damage.Name.Contains(only));
         new Random(seed).Shuffle(damages);
         var tried = Math.Min(count, damages.Length);
         var failures = Trials.Run(damages.Take(tried), damage => damage.Try(), output);
@@ -41,7 +48,20 @@ public static class DamageRun
             PlayOn(game, save, damagedKey: entry.Key);
         });
 
-    private static IEnumerable<StoredValue> BadValues(StoredValue good)
+    /// <summary>Half of the keys at once, and a long play, which takes bad values to screens that a short one misses.</summary>
+    private static IEnumerable<Damage> Wrecks(Snapshot save, int seed) =>
+        from number in Enumerable.Range(1, WreckCount)
+        select new Damage($"wreck {number}", () =>
+        {
+            var random = new Random((seed * WreckCount) + number);
+            var wreck = save with { Values = save.Values.ToDictionary(entry => entry.Key, entry => Spoil(entry.Value)) };
+            using var game = wreck.Resume(seed).Launch();
+            new Monkey(game, random, new MonkeyTally()).Play(TapsInAWreck);
+
+            StoredValue Spoil(StoredValue good) => random.Next(2) == 0 ? good : random.GetItems(BadValues(good), 1)[0];
+        });
+
+    private static StoredValue[] BadValues(StoredValue good)
     {
         var garbage = new StoredValue(0, "{\"\u00a7,;-1|%s\u2603");
         return good.Text is not { } text
@@ -50,8 +70,8 @@ public static class DamageRun
     }
 
     private static string[] OutOfRange(string text) =>
-        DateText.Parse(text) is not null ? ["01/01/0001 00:00:00", "01/01/0002 00:00:00", "12/31/9998 23:59:59", "12/31/9999 23:59:59"]
-        : text.Contains("\"Rarity\":") ? [text.Replace("\"Rarity\":", "\"Rarity\":-9"), text.Replace("\"Rarity\":", "\"Rarity\":9")]
+        DateText.Parse(text) is not null ? ExtremeTimes
+        : text.Contains(Rarity) ? [text.Replace(Rarity, $"{Rarity}-9"), text.Replace(Rarity, $"{Rarity}9")]
         : [$"{long.MinValue}", $"{long.MaxValue}"];
 
     private static IEnumerable<Damage> FileDamages(Snapshot save, int seed)
