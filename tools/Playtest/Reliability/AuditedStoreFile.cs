@@ -47,7 +47,8 @@ public sealed class AuditedStoreFile : IStoreFile
         var pieces = inventory.ToDictionary(piece => piece.Id);
         var lost = _pieces.Keys.Count(id => !pieces.ContainsKey(id));
         var changed = _pieces.Values.Where(old => pieces.GetValueOrDefault(old.Id, old) != old).ToList();
-        if (lost != changed.Count * PiecesMergedAway || changed.Exists(old => pieces[old.Id] != old with { Rarity = old.Rarity + 1 }))
+        if (lost != changed.Count * PiecesMergedAway ||
+            changed.Exists(old => pieces[old.Id] != old with { Rarity = old.Rarity + 1 }))
         {
             throw new PlaytestException($"{lost} pieces went and {changed.Count} changed, which no merge explains.");
         }

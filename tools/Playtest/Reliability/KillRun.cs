@@ -28,7 +28,7 @@ public static class KillRun
         var kills = Enumerable.Range(0, count)
             .Select(_ => new Kill(random.Next(Errands.Count), random.NextDouble() * LongestDelayMilliseconds));
         var failures = Trials.Run(kills, kill => Try(kill, start, settled[^1].Time, ledgers), output);
-        output.WriteLine($"{count - failures} of {count} kills left a whole save, among {ledgers.Distinct().Count()} sound states.");
+        output.WriteLine($"{count - failures} of {count} kills left a whole save.");
         return failures == 0 ? 0 : 1;
     }
 

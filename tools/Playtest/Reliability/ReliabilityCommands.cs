@@ -44,8 +44,8 @@ internal static class ReliabilityCommands
     private static Command DamageCommand(Option<int> seed)
     {
         var count = Count("--count", int.MaxValue, "Tries only so many of the damages, picked at random.");
-        var only = new Option<string>("--only") { Description = "Only keys that hold this.", DefaultValueFactory = _ => "" };
-        var command = new Command("damage", "Damages each key of a well-played save, and its file, and plays on.") { count, only };
+        var only = new Option<string>("--only") { Description = "Only damages so named.", DefaultValueFactory = _ => "" };
+        var command = new Command("damage", "Damages a well-played save's keys and file, and plays on.") { count, only };
         command.SetAction(options =>
             DamageRun.Play(options.GetValue(count), options.GetRequiredValue(only), options.GetValue(seed), Console.Out));
         return command;
