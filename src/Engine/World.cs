@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Wallwarden.Engine;
 
 /// <summary>
@@ -20,7 +18,6 @@ public sealed class World
     private static World? _current;
 
     private readonly Dictionary<Type, object> _state = [];
-    private readonly ConcurrentQueue<Action> _posted = new();
     private readonly Autosave _autosave;
     private double _unsteppedTime;
 
@@ -118,19 +115,11 @@ public sealed class World
         return (T)state;
     }
 
-    /// <summary>Runs an action at the start of the next frame. The only member that other threads may call.</summary>
-    public void Post(Action action) => _posted.Enqueue(action);
-
     /// <summary>Runs one frame. A long frame is clamped, never caught up.</summary>
     public void Step(float seconds)
     {
         _current = this;
         Frame++;
-        while (_posted.TryDequeue(out var action))
-        {
-            Guard(action);
-        }
-
         Input.Dispatch();
         Scenes.Advance();
         Lifecycle.StartPending();

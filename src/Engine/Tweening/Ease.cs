@@ -7,13 +7,7 @@ public static class Ease
 {
     public static float Linear(float t) => t;
 
-    public static float InQuad(float t) => t * t;
-
     public static float OutQuad(float t) => t * (2 - t);
-
-    public static float OutCubic(float t) => 1 - MathF.Pow(1 - t, 3);
-
-    public static float OutQuart(float t) => 1 - MathF.Pow(1 - t, 4);
 
     public static float InOutSine(float t) => (1 - float.CosPi(t)) / 2;
 

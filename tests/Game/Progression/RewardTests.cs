@@ -28,7 +28,12 @@ public sealed class RewardTests : IDisposable
         var authored = new EquipmentInstanceData { EquipmentItemId = items.AllItems[0].Id, Rarity = 1 };
 
         RewardScreen.Instance.Open(
-            [Entry("Piece", 3, authored), Entry("RandomHelmet", 5, new() { Rarity = 4 }), Entry("Energy", 50), Entry("EpicKey", 2)],
+            [
+                Entry("Piece", 3, authored),
+                Entry("RandomHelmet", 5, new() { Rarity = 4 }),
+                Entry("Energy", 50),
+                Entry("EpicKey", 2),
+            ],
             playSound: true);
 
         var owned = SaveController.LoadEquipment();

@@ -97,6 +97,14 @@ public sealed class SkillBookTests
         Assert.True(game.CanTap("SkillsPage/Ram"));
     }
 
+    [Fact]
+    public void A_damaged_account_level_leaves_the_first_weapons_open()
+    {
+        using var game = Open(new Driver().HavingWon(1).Holding("PlayerLavel", int.MinValue));
+
+        Assert.True(game.CanTap("SkillsPage/Firearm"));
+    }
+
     private static Driver Open(Driver game) => game.LaunchToMenu().Tap("Sections/Upgrades").Tap("Skills");
 
     private static (int Level, int Coins, int Material) Holdings() =>

@@ -48,7 +48,7 @@ public sealed class SkillsGenerator(IEnumerable<SkillCard> allCards) : Component
 
     public void CheckAvailableCards()
     {
-        var accountLevel = Math.Max(1, SaveController.GetLevel());
+        var accountLevel = SaveController.GetLevel();
         _availableCards.Clear();
         _availableCards.AddRange(_allCards.Where(card =>
             card.SkillCondition.All(IsInPlay) && card.CardCondition.All(IsTaken) &&

@@ -24,7 +24,14 @@ public sealed class GameLockController : Component
         var progress = Math.Max(0, SceneTransitionData.Instance.GetMaxLevelIndex());
         foreach (var (index, group) in UnlockObjects.Index())
         {
-            group.Unlockables.ForEach(progress >= index ? control => control.Unlock() : control => control.Lock());
+            if (progress >= index)
+            {
+                group.Unlockables.ForEach(control => control.Unlock());
+            }
+            else
+            {
+                group.Unlockables.ForEach(control => control.Lock());
+            }
         }
     }
 }

@@ -10,8 +10,6 @@ public sealed class CurrancyUI(
     Label primaryCurrancyText, Label specitalCurrancyText, Button primaryAddBtn, Button specialAddBtn, MainMenuSectionUI sections)
     : Component, IUnlockable
 {
-    public const int LevelsToOpenShop = 2;
-
     private readonly Label _primaryCurrancyText = primaryCurrancyText;
     private readonly Label _specitalCurrancyText = specitalCurrancyText;
     private readonly Button _primaryAddBtn = primaryAddBtn;
@@ -46,7 +44,7 @@ public sealed class CurrancyUI(
 
     private ShopMenu? OpenShop()
     {
-        if (SceneTransitionData.Instance.GetMaxLevelIndex() < LevelsToOpenShop)
+        if (SceneTransitionData.Instance.GetMaxLevelIndex() < MainMenuSectionUI.LevelsToOpenShop)
         {
             return null;
         }

@@ -28,7 +28,11 @@ public sealed class MoneySystem : Singletone<MoneySystem>
         Init();
     }
 
-    public void SpendPrimaryCurrancy(int cost) => AddPrimaryCurrancy(-cost);
+    public void SpendPrimaryCurrancy(int cost)
+    {
+        SaveController.SpendMoney(cost);
+        Init();
+    }
 
     public void AddSpecialCurrancy(int cost)
     {
@@ -36,7 +40,11 @@ public sealed class MoneySystem : Singletone<MoneySystem>
         Init();
     }
 
-    public void SpendSpecialCurrancy(int cost) => AddSpecialCurrancy(-cost);
+    public void SpendSpecialCurrancy(int cost)
+    {
+        SaveController.SpendSpecialCurrancy(cost);
+        Init();
+    }
 
     protected override void OnStart() => Init();
 }

@@ -1,6 +1,6 @@
 namespace Wallwarden.Game.Core.Rating;
 
-/// <summary>Leave to show the review prompt once.</summary>
+/// <summary>The platform's permission to show its review prompt once.</summary>
 public sealed record ReviewHandle;
 
 /// <summary>The platform's in-app review prompt.</summary>

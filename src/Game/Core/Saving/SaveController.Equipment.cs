@@ -39,6 +39,10 @@ public static partial class SaveController
     /// <summary>The id of the piece in a slot; empty when the slot is free.</summary>
     public static string GetActiveItem(EquipmentType type) => GetString("ActiveQuipment" + type);
 
+    /// <summary>The ids of the pieces in the slots.</summary>
+    public static HashSet<string> GetActiveItems() =>
+        [.. Enum.GetValues<EquipmentType>().Select(GetActiveItem).Where(id => id.Length > 0)];
+
     public static void SetActiveItem(string item, EquipmentType type) => SetString("ActiveQuipment" + type, item);
 
     public static int GetEquipmentLvl(EquipmentType type) => GetRank("QuipmentLevel" + type);

@@ -17,8 +17,8 @@ public static partial class SaveController
         Events.Exp?.Invoke();
     }
 
-    /// <summary>The account level.</summary>
-    public static int GetLevel() => GetInt("PlayerLavel", 1);
+    /// <summary>The account level. It gates the weapons, so a damaged one reads as 1 at least.</summary>
+    public static int GetLevel() => Math.Max(1, GetInt("PlayerLavel", 1));
 
     public static void SetLevel(int level) => SetInt("PlayerLavel", level);
 

@@ -13,6 +13,8 @@ public sealed class MainMenuSectionUI(IReadOnlyList<SectionButton> buttons, IRea
     public const int Upgrades = 3;
     public const int BossEvent = 4;
 
+    public const int LevelsToOpenShop = 2;
+
     private const float FadeSeconds = 0.5f;
 
     private readonly IReadOnlyList<SectionButton> _buttons = buttons;
@@ -57,7 +59,7 @@ public sealed class MainMenuSectionUI(IReadOnlyList<SectionButton> buttons, IRea
     protected override void OnStart()
     {
         PointAtUpgrades();
-        if (SceneTransitionData.Instance.GetMaxLevelIndex() > 1)
+        if (SceneTransitionData.Instance.GetMaxLevelIndex() >= LevelsToOpenShop)
         {
             TutorialController.Instance.ShowStep(0, MenuTutorial.Shop, selfHide: false);
         }

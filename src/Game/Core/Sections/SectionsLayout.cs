@@ -14,7 +14,7 @@ internal sealed class SectionsLayout
 
     private static readonly (string Name, string Icon, int LevelsToWin)[] Tabs =
     [
-        ("Shop", "menu/shop", 2),
+        ("Shop", "menu/shop", MainMenuSectionUI.LevelsToOpenShop),
         ("Gear", "menu/gear", 1),
         ("Battle", "menu/battle", 0),
         ("Upgrades", "menu/upgrades", 0),

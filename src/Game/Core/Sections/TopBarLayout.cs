@@ -24,7 +24,7 @@ internal sealed class TopBarLayout
                 AccountLevel().At(Anchor.Left, 16, -4),
                 new Row(42).At(Anchor.Right, -20, -4).With(Energy.Node, coins.Slot, gems.Slot));
         var currencies = Bar.Attach(new CurrancyUI(coins.Amount, gems.Amount, coins.Add, gems.Add, sections));
-        locks.Add(CurrancyUI.LevelsToOpenShop, currencies);
+        locks.Add(MainMenuSectionUI.LevelsToOpenShop, currencies);
     }
 
     public Node Bar { get; }

@@ -8,14 +8,14 @@ public sealed class ButtonSound(Button button) : Component
     private const float Volume = 0.5f;
 
     private readonly Button _button = button;
-    private AudioSource? _audioSource;
+    private readonly AudioSource _audioSource = new() { Volume = Volume };
+    private readonly SoundConfig _soundConfig = Config.Load<SoundConfig>(SetPath);
 
     protected override void OnCreate() => _button.Clicking += Play;
 
     private void Play()
     {
-        _audioSource ??= new AudioSource { Volume = Volume };
-        _audioSource.Clip = Config.Load<SoundConfig>(SetPath).GetRandomClip();
+        _audioSource.Clip = _soundConfig.GetRandomClip();
         _audioSource.Play();
     }
 }

@@ -18,8 +18,8 @@ internal sealed class MenuTutorialLayout(
     private static bool CanLearnFirstTalent =>
         TalentMenu.PriceOf(Config.Load<TalentsConfig>(TalentsConfig.Path).Talents[0]).IsAffordable;
 
-    private static bool HasSparePiece => SaveController.LoadEquipment().Select(piece => piece.Id)
-        .Except(Enum.GetValues<EquipmentType>().Select(SaveController.GetActiveItem)).Any();
+    private static bool HasSparePiece =>
+        SaveController.LoadEquipment().ExceptBy(SaveController.GetActiveItems(), piece => piece.Id).Any();
 
     /// <param name="income">The entry that opens the offline income.</param>
     public Node Build(Button income)

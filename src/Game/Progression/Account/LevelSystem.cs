@@ -2,7 +2,7 @@ using Wallwarden.Game.Progression.Rewards;
 
 namespace Wallwarden.Game.Progression.Account;
 
-/// <summary>The account level. Without a table, as in a battle, it only stores experience; the menu's then catches up.</summary>
+/// <summary>The account level. Without a table, as in a battle, it only stores experience for the menu to count.</summary>
 public sealed class LevelSystem(LevelDataObject? data) : Singletone<LevelSystem>
 {
     private const float StartDelaySeconds = 0.1f;
@@ -59,7 +59,7 @@ public sealed class LevelSystem(LevelDataObject? data) : Singletone<LevelSystem>
 
         _expPoints = SaveController.GetExp();
         _level = Stages.TakeWhile(stage => stage.ExpForGoal <= _expPoints).Count();
-        if (_level > Math.Max(1, SaveController.GetLevel()))
+        if (_level > SaveController.GetLevel())
         {
             SaveController.SetLevel(_level);
             LvlUp();

@@ -17,8 +17,14 @@ public sealed class ActiveEquipmentController(
     {
         foreach (var (slot, piece) in _items.Zip(EquipmentDamage.ResolveSlots()))
         {
-            slot.Clear();
-            slot.Init(piece);
+            if (piece is null)
+            {
+                slot.Clear();
+            }
+            else
+            {
+                slot.Init(piece);
+            }
         }
 
         _dmgText.Text = $"{EquipmentDamage.Total(Config.LoadAll<EquipmentItemData>(EquipmentItemData.Folder))}";

@@ -10,13 +10,8 @@ public sealed class ActiveEquipmentItem(Node back, Node container, Func<Equipmen
     private EquipmentItemUI? _instaince;
 
     /// <summary>Shows a piece. One whose item is unknown leaves the slot looking empty.</summary>
-    public void Init(EquipmentInstanceData? data)
+    public void Init(EquipmentInstanceData data)
     {
-        if (data is null)
-        {
-            return;
-        }
-
         Clear();
         if (EquipmentInventoryUIManager.Instance.GetItemDataById(data.EquipmentItemId) is { } itemData)
         {

@@ -8,10 +8,8 @@ internal static class EquipmentCardLayout
     {
         var icon = new Image().Sized(size * 0.76f);
         var typeIcon = new Image().Sized(size * 0.2f);
-        var typeFrame = new Box(Theme.Outlined(default, size) with { OutlineWidth = 4 }).Sized(size * 0.32f)
-            .At(Anchor.TopLeft, -4, -4).With(typeIcon);
-        var background = new Box(Theme.Outlined(Theme.Grey, size * 0.2f) with { OutlineWidth = 5 }).Sized(size)
-            .With(icon, typeFrame);
+        var typeFrame = RarityLook.Badge(size * 0.32f).With(typeIcon);
+        var background = RarityLook.Frame(size).With(icon, typeFrame);
         var button = isPressable ? new PlainButton("Piece").Sized(size).With(background) : null;
 
         return new Node().Sized(size).With(button ?? (Node)background).Attach(new EquipmentItemUI

@@ -21,8 +21,10 @@ public static class EquipmentDamage
     }
 
     /// <summary>The sum over the six slots. A piece of an unknown item adds nothing.</summary>
-    public static int Total(IReadOnlyList<EquipmentItemData> items) => int.CreateSaturating(ResolveSlots().Sum(piece =>
-        items.FirstOrDefault(item => item.Id == piece?.EquipmentItemId) is { } item ? OfPiece(item, piece!) : 0L));
+    public static int Total(IReadOnlyList<EquipmentItemData> items) => int.CreateSaturating(ResolveSlots()
+        .OfType<EquipmentInstanceData>()
+        .Join(items, piece => piece.EquipmentItemId, item => item.Id, (piece, item) => (long)OfPiece(item, piece))
+        .Sum());
 
     private static EquipmentInstanceData? Resolve(EquipmentType slot, EquipmentInstanceData[] owned)
     {

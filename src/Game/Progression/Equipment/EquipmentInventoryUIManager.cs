@@ -44,7 +44,7 @@ public sealed class EquipmentInventoryUIManager(EquipmentCardList uiItems, IRead
 
     public void UpdateEquipmentList()
     {
-        _equipmentIds = [.. Enum.GetValues<EquipmentType>().Select(SaveController.GetActiveItem).Where(id => id.Length > 0)];
+        _equipmentIds = SaveController.GetActiveItems();
         _uiItems.Remove(IsEquipped);
         _uiItems.AddMissing(SaveController.LoadEquipment().Where(piece => !IsEquipped(piece)));
         SortChildrenByPriority();

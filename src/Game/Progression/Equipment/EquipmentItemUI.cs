@@ -31,13 +31,9 @@ public sealed class EquipmentItemUI : Component
         _rarityLevel = Math.Clamp(instanceData.Rarity, 0, RarityColors.Count - 1);
         Node.Name = data.Name;
 
-        var color = GetCurrentColor();
-        CardBackground?.Style =
-            CardBackground.Style with { Fill = Theme.Highlight(color), FillBottom = color.Mix(Theme.Ink, 0.12f) };
+        RarityLook.Paint(GetCurrentColor(), CardBackground, TypeIconFrame, TypeIconImage);
         IconImage?.Sprite = data.Icon;
         TypeIconImage?.Sprite = data.TypeIcon;
-        TypeIconImage?.Color = Theme.Highlight(Theme.Highlight(color));
-        TypeIconFrame?.Color = Theme.Shade(color);
         Button?.SetAction(SelectItem);
     }
 

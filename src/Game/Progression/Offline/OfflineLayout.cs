@@ -27,8 +27,6 @@ internal sealed class OfflineLayout
 
     public Button Collect { get; } = new ChunkyButton("Collect", Tone.Green, "Collect", textSize: 52).Sized(436, 140);
 
-    public Button Close => _popup.CloseButton;
-
     private static (RateLabels Labels, Node[] Nodes) Rates(Color color)
     {
         var coins = new IconLabel("rewards/coin", "", 42);
@@ -71,7 +69,7 @@ internal sealed class OfflineLayout
 
         var readout = new OfflineReadout(rates.Labels, hours, time, max, empty);
         var panel = _popup.Attach(new OfflinePanel(_popup, readout, rewards.Tiles, _config, Collect));
-        Close.Clicked += panel.Close;
+        _popup.CloseButton.Clicked += panel.Close;
         upgrade.Clicked += openUpgrade;
         quick.Clicked += openQuick;
         return panel;

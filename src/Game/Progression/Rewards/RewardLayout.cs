@@ -43,10 +43,8 @@ internal static class RewardLayout
         var icon = new Image().Sized(size * 0.7f).At(0, -size * 0.04f);
         var count = new Label(Theme.Caption(Math.Max(Label.SmallestSize, size * 0.22f))).At(Anchor.Bottom, 0, -size * 0.02f);
         var badgeIcon = new Image().Sized(size * 0.22f);
-        var badge = new Box(Theme.Outlined(default, size) with { OutlineWidth = 4 }).Sized(size * 0.36f)
-            .At(Anchor.TopLeft, -4, -4).With(badgeIcon).Inactive();
-        var frame = new Box(Theme.Outlined(Theme.Grey, size * 0.2f) with { OutlineWidth = 5 }).Sized(size)
-            .With(icon, count, badge);
+        var badge = RarityLook.Badge(size * 0.36f).With(badgeIcon).Inactive();
+        var frame = RarityLook.Frame(size).With(icon, count, badge);
         var animator = popsIn ? new Animator(PopIn) : null;
         return (animator ?? new Node()).Sized(size).With(frame)
             .Attach(new UIRewardItem(icon, count, frame, animator, badge, badgeIcon));

@@ -55,10 +55,8 @@ public sealed class UIRewardItem(
 
         _icon.Sprite = sprite;
         _countText.Text = isPiece ? "" : $"x{count}";
-        _frame.Style = _frame.Style with { Fill = Theme.Highlight(color), FillBottom = color.Mix(Theme.Ink, 0.12f) };
+        RarityLook.Paint(color, _frame, _equipTypeFrame, _equipTypeIcon);
         _equipTypeFrame.Active = isPiece;
-        _equipTypeFrame.Color = Theme.Shade(color);
-        _equipTypeIcon.Color = Theme.Highlight(Theme.Highlight(color));
         _equipTypeIcon.Sprite = reward?.Reward.GroupIcon;
 
         if (_animator is not null && IsLive)

@@ -53,11 +53,7 @@ public sealed class SkillsUpgradePanel(
         _container.DestroyAllChildren();
         foreach (var type in _data.UpgradeData.ShowingTypes)
         {
-            var (name, value, increase) = SkillStat.Of(_data, type, Level, hasNextLevel: price is not null);
-            var row = rowTemplate();
-            row.EffectType = type;
-            row.UpdateText(name, value, increase);
-            _container.Add(row.Node.Named(name));
+            AddRow(type, SkillStat.Of(_data, type, Level, hasNextLevel: price is not null));
         }
     }
 
@@ -71,6 +67,24 @@ public sealed class SkillsUpgradePanel(
         }
 
         UpdateState();
+    }
+
+    private void AddRow(SkillCardEffectType type, SkillStat stat)
+    {
+        var row = rowTemplate();
+        row.EffectType = type;
+        row.UpdateText(stat.Name, stat.Value, stat.Increase);
+        _container.Add(row.Node.Named(stat.Name));
+
+        switch (type)
+        {
+            case SkillCardEffectType.MultiplyDMG when stat.Increase.Length > 0:
+                Log.Debug($"{stat.Value} {stat.Increase}");
+                break;
+            case SkillCardEffectType.MultiplyCooldown when stat.Increase.Length > 0:
+                Log.Debug($"{_data.UpgradeData.GetTotalEffectSum(type, Level - 1)}");
+                break;
+        }
     }
 
     /// <summary>What the pop-up says of the weapon.</summary>

@@ -16,8 +16,7 @@ public sealed class TalentUpgradePanel(
     private readonly Label _costMaterialText = price.Material.Label;
     private readonly Button _button = footer.BuyButton;
     private readonly Node _buyed = footer.BoughtMark;
-
-    private TalentMenu TalentMenu => field ??= Node.Closest<TalentMenu>()!;
+    private TalentMenu _talentMenu = null!;
 
     public void Open(TalentData data, int index, bool canBuy, bool isBuyed)
     {
@@ -35,11 +34,13 @@ public sealed class TalentUpgradePanel(
 
     public void Upgrade()
     {
-        TalentMenu.Upgrade();
+        _talentMenu.Upgrade();
         Close();
     }
 
     public void Close() => _canvas.ToggleFade(false);
+
+    protected override void OnStart() => _talentMenu = Node.Closest<TalentMenu>()!;
 
     /// <summary>One of the three shows at a time.</summary>
     /// <param name="Obstacle">Says why the talent cannot be bought.</param>
