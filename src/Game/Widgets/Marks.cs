@@ -7,6 +7,8 @@ public static class Marks
 {
     private static readonly Clip Pulse = new(1.4f, new Track(Channel.Scale, 1, 1.18f, 1, 1)) { Loops = true };
 
+    private static readonly Clip Glint = new(1.2f, new Track(Channel.Alpha, 1, 0.6f, 1)) { Loops = true };
+
     /// <summary>The red notification dot.</summary>
     public static Node Dot() => new Animator(Pulse).Named("Dot").Sized(42).With(
         new Box(Theme.Outlined(Theme.Red, 21) with { OutlineWidth = 5 }).Fill(),
@@ -25,6 +27,12 @@ public static class Marks
     public static Node Lock(int levelsToWin) => new Node().With(
         new Image("ui/lock").Sized(68).At(0, -14),
         new Label($"Level {levelsToWin}", Theme.Caption(26, Theme.Gold)).At(0, 38));
+
+    /// <summary>Laid over something that a tap collects.</summary>
+    public static Node Claimable() => new Node().Fill().With(
+        new Animator(Glint).Fill().With(new Box(new BoxStyle(Color.White.Faded(0.14f), 30, Theme.Green, 9)).Fill(-3)),
+        new Animator(Pulse).Sized(116, 48).At(Anchor.TopRight, 4, -10)
+            .With(Panels.Card(Theme.Green, 24).Fill(), new Label("Claim", Theme.Caption(26))));
 
     /// <summary>Laid over something that has been collected.</summary>
     public static Node Taken(float radius = 24) =>

@@ -29,6 +29,11 @@ public static class Panels
         new Animator(new Clip(40, new Track(Channel.Rotation, 0, 360) { IsLinear = true }) { Loops = true })
             .With(new Image("fx/rays") { Color = color }.Sized(size));
 
+    /// <summary>The warm light behind a prize. Gold alone would turn brown on the dark ground.</summary>
+    public static Node Glory(float size) => new Node().With(
+        new Image("fx/glow") { Color = Color.Hex(0xc0409a).Faded(0.55f) }.Sized(size * 0.9f),
+        Sunburst(size, Color.Hex(0xffb23d).Faded(0.55f)));
+
     /// <summary>A picture that hovers in front of turning rays.</summary>
     public static Node Showcase(Sprite picture, float size) => new Node().With(
         Sunburst(size * 1.35f, Color.White.Faded(0.45f)),

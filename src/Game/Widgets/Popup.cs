@@ -12,10 +12,10 @@ public sealed class Popup : Group
 
     public Popup(string name, string title, float width, float height)
     {
-        Ribbon = new Ribbon(title, Math.Min(620, width - 340)).At(Anchor.Top, 0, -56);
+        Ribbon = new Ribbon(title, RibbonWidth(width)).At(Anchor.Top, 0, -56);
         CloseButton = ChunkyButton.Icon("Close", Tone.Red, "ui/close", 100).At(Anchor.TopRight, 14, -34);
         Body = new Node { Stretch = Margins };
-        Window = new Zooming().Sized(width, height).At(0, 30).With(
+        Window = new Zooming(Ribbon).Sized(width, height).At(0, 30).With(
             new Box(Theme.Ink.Faded(0.4f), Radius).Fill(0, 16, 0, -16),
             new Box(Theme.Outlined(Theme.Panel, Radius)).Fill(),
             new Box(new BoxStyle(Color.Clear, Radius - Theme.Line, Theme.Raised, 5)).Fill(Theme.Line),
@@ -38,12 +38,22 @@ public sealed class Popup : Group
 
     public Button CloseButton { get; }
 
+    /// <summary>Its tails keep clear of the close button.</summary>
+    private static float RibbonWidth(float window) => Math.Min(620, window - 340);
+
     /// <summary>Grows a little as it fades in.</summary>
-    private sealed class Zooming : Node
+    private sealed class Zooming(Ribbon ribbon) : Node
     {
         public Node? Fitted { get; set; }
 
-        protected override void Arrange() => Size = Fitted is null ? Size : Fitted.Size + Margins.Total;
+        protected override void Arrange()
+        {
+            if (Fitted is not null)
+            {
+                Size = Fitted.Size + Margins.Total;
+                ribbon.Size = ribbon.Size with { X = RibbonWidth(Size.X) };
+            }
+        }
 
         protected override void DrawChildren(in DrawContext context) => base.DrawChildren(
             context with { Transform = Matrix3x2.CreateScale(float.Lerp(0.88f, 1, context.Alpha)) * context.Transform });

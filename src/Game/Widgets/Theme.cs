@@ -37,6 +37,9 @@ public static class Theme
 
     public static Color Grey => Color.Hex(0x8e8ca6);
 
+    /// <summary>The text of a price that the player cannot pay.</summary>
+    public static Color Lacking => Highlight(Red);
+
     /// <summary>From the lowest rarity of a piece to the highest.</summary>
     public static IReadOnlyList<Color> Rarities { get; } =
         [Color.Hex(0xaab4c8), Color.Hex(0x6fd64b), Color.Hex(0x5a9cf0), Color.Hex(0xb58be0), Color.Hex(0xffb02e)];

@@ -8,6 +8,7 @@ public static class GalleryRun
         ("startup", StartupChapter.Take),
         ("publisher", PublisherChapter.Take),
         ("battle", BattleChapter.Take),
+        ("lands", LandsChapter.Take),
         ("weapons", WeaponsChapter.Take),
         ("menu", MenuChapter.Take),
         ("lessons", LessonsChapter.Take),

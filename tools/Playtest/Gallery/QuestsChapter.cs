@@ -11,7 +11,7 @@ internal static class QuestsChapter
             .Holding("PiggyBankGems", 640);
         SaveController.SetDate("GameFirstStartTime", Clock.UtcNow.AddDays(-2));
         game.LaunchToMenu();
-        album.Take(game, "quests-lobby");
+        album.Take(game.Wait(1), "quests-lobby");
 
         Quests(album, game);
         Event(album, game);

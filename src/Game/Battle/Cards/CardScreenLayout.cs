@@ -37,7 +37,7 @@ internal static class CardScreenLayout
 
         var singleCard = Card("Card", turn: 0, column: 0);
         var single = new Node().Named("Single").Fill().Inactive().With(
-            Panels.Sunburst(1400, Theme.Gold.Faded(0.3f)), Heading("Bonus skill", Theme.Purple), singleCard.Node.At(0, 10),
+            Panels.Glory(1400), Heading("Bonus skill", Theme.Purple), singleCard.Node.At(0, 10),
             new Label("Tap the card to take it", Theme.Caption(36, Theme.Muted)).At(0, 378));
 
         var rerollCount = new Label("1/1", Theme.Caption(44)).Named("Left");
@@ -64,7 +64,7 @@ internal static class CardScreenLayout
         new Ribbon(title, 660, cloth));
 
     private static Node RewardPanel() => new Node().Named("Reward").Fill().Inactive().With(
-        Panels.Sunburst(1400, Theme.Gold.Faded(0.3f)),
+        Panels.Glory(1400),
         Heading("Loot dropped!", Theme.Green),
         new Animator(Floating).At(0, -20).With(CardBack()),
         new Label("Watch an ad for an extra skill card", Theme.Caption(40)).At(0, 366));

@@ -8,9 +8,10 @@ internal static class EndGameLayout
 
     public static EndGameMenu Level()
     {
-        var win = Heading("ui/victory", "Victory!", Theme.Red, "The wall stands.", Theme.Gold).Inactive();
+        var win = Heading("ui/victory", "Victory!", Theme.Red, "The wall stands.", Panels.Glory(1300)).Inactive();
         win.Add(RewardLayout.Celebration(playsOnActivation: true));
-        var lose = Heading("ui/defeat", "Defeat", Theme.Grey, "Grow stronger, and try again.", Theme.Purple).Inactive();
+        var gloom = Panels.Sunburst(1300, Theme.Purple.Faded(0.32f));
+        var lose = Heading("ui/defeat", "Defeat", Theme.Grey, "Grow stronger, and try again.", gloom).Inactive();
         var tiles = new Grid(columns: 5, gap: 20) { Padding = new Insets(30) };
         var loot = new Framed(Panels.Card(Theme.Panel, 44), new Column(12) { Padding = new Insets(24) }.With(
             new Label("Rewards", Theme.Caption(48, Theme.Gold)).Sized(920, 64),
@@ -35,7 +36,7 @@ internal static class EndGameLayout
             new Label("Collect its rewards on the Boss page.", Theme.Note(38)).At(Anchor.Bottom, 0, -38));
         var leave = Continue();
 
-        var heading = Heading("enemies/boss-dragon", "Time's up!", Theme.Red, "The dragon will remember this.", Theme.Gold);
+        var heading = Heading("enemies/boss-dragon", "Time's up!", Theme.Red, "The dragon will remember this.", Panels.Glory(1300));
         var canvas = Screen(heading, score, leave);
         var menu = canvas.Attach(new EndGameMenu(canvas, payout: null, damage));
         leave.Clicked += menu.LeaveBoss;
@@ -47,9 +48,9 @@ internal static class EndGameLayout
 
     private static ChunkyButton Continue() => new ChunkyButton("Continue", Tone.Gold, "Continue", textSize: 50).Sized(440, 140);
 
-    private static Node Heading(string picture, string title, Color cloth, string remark, Color light) =>
+    private static Node Heading(string picture, string title, Color cloth, string remark, Node light) =>
         new Node().Sized(900, 660).With(
-            Panels.Sunburst(1300, light.Faded(0.32f)).At(0, -40),
+            light.At(0, -40),
             new Animator(Floating).At(0, -90).With(new Image(picture).Sized(700, 420)),
             new Ribbon(title, 640, cloth).At(0, 170),
             new Label(remark, Theme.Caption(38, Theme.Parchment)).At(0, 304));

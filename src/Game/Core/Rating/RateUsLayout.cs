@@ -24,8 +24,8 @@ internal static class RateUsLayout
     }
 
     private static Mask Picture() => new Mask { CornerRadius = 28 }.Sized(824, 580).With(
-        Panels.Well().Fill(),
-        Panels.Sunburst(1100, Theme.Gold.Faded(0.3f)).At(0, -40),
+        Panels.Card(Tone.Blue.Lip).Fill(),
+        Panels.Sunburst(1100, Color.White.Faded(0.45f)).At(0, -40),
         new Image("castle/keep").Sized(430).At(0, -60),
         new Row(14).At(Anchor.Bottom, 0, -18).With(Enumerable.Range(0, 5).Select(Star)));
 

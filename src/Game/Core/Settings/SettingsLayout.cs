@@ -11,11 +11,10 @@ internal static class SettingsLayout
         var off = Switch("SoundOff", Tone.Grey, "ui/sound-off", "Off");
         var terms = new ChunkyButton("Terms", Tone.Blue, "Terms and privacy", "ui/scroll").Sized(720, 124);
 
-        var popup = new Popup("Settings", "Settings", 860, 540);
-        popup.Body.Add(new Column(36)).With(
+        var popup = new Popup("Settings", "Settings", new Column(30) { Padding = new Insets(34, 20, 34, 30) }.With(
             Panels.Well().Sized(720, 170).With(new Label("Sound", Theme.Caption(48)).At(Anchor.Left, 44), on, off),
-            terms);
-        popup.Window.Add(ConsentLayout.PrivacyOptionsButton().At(Anchor.Bottom, 0, 170));
+            terms,
+            ConsentLayout.PrivacyOptionsButton()));
 
         var panel = popup.Attach(new SettingsPanel(popup, on, off, terms, PublisherConfig.Current.PrivacyLink));
         popup.CloseButton.Clicked += panel.CloseMenu;

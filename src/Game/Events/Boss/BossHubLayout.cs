@@ -59,8 +59,8 @@ internal static class BossHubLayout
     private static Mask Lair() => new Mask().Fill().With(
         new Image("backdrops/dungeon").At(0, -50),
         new Animator(Flicker).At(0, -20).With(new Image("fx/glow") { Color = Color.Hex(0xff8a3d).Faded(0.6f) }.Sized(900)),
-        new Image("fx/shadow") { KeepsAspect = false }.Sized(440, 90).At(0, 232),
-        new Figure(Config.Sprite("enemies/boss-dragon"), Breathing, size: 1.45f).At(0, -16));
+        new Image("fx/shadow") { KeepsAspect = false }.Sized(440, 90).At(0, 208),
+        new Figure(Config.Sprite("enemies/boss-dragon"), Breathing, size: 1.45f).At(0, -40));
 
     private static MenuEntry Entry(string name, string icon, Action open)
     {

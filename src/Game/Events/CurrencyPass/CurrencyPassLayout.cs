@@ -11,7 +11,7 @@ internal static class CurrencyPassLayout
     {
         var story = PassLayout.Story("Level up, cash in", "Win battles to raise your account level and open the rows below");
         var window = new PassLayout("GemPass", "Gem pass", "events/banner-currency-pass", story, PassTrack.Free, Epic, Legend);
-        window.NameBadges("rewards/exp", "Level");
+        window.NameBadges("ui/level-badge", "Level");
 
         var menu = window.Popup.Attach(new CurrancyPassController(
             window.Popup,

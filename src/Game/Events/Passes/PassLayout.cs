@@ -18,8 +18,6 @@ internal sealed class PassLayout
     private const float BadgeColumn = 150;
     private const float Gap = 14;
 
-    private static readonly Clip Glint = new(1.2f, new Track(Channel.Alpha, 1, 0.6f, 1)) { Loops = true };
-
     private readonly PassTrack[] _tracks;
     private readonly Node[] _headings;
     private readonly Node _headingRow = new Node().Sized(Width, HeadingHeight).At(Anchor.Top, 0, BannerHeight);
@@ -41,6 +39,9 @@ internal sealed class PassLayout
 
     public Popup Popup { get; }
 
+    /// <summary>Two tracks leave room for the amount beside the picture; with three it goes underneath.</summary>
+    private bool IsWide => _tracks.Length <= 2;
+
     private float CellWidth => ((Width - BadgeColumn) / _tracks.Length) - Gap;
 
     /// <summary>A headline with a few lines under it, for a banner.</summary>
@@ -55,7 +56,7 @@ internal sealed class PassLayout
     /// <summary>Puts the button that switches a track on into its heading.</summary>
     public TrackSwitch Switch(PassTrack track)
     {
-        var button = new ChunkyButton("Unlock" + track.Name, Tone.Green, "Free unlock", textSize: 30)
+        var button = new ChunkyButton("Unlock" + track.Name, Tone.Green, "Free unlock", textSize: IsWide ? 32 : 26)
             .Sized(Math.Min(CellWidth - 20, 300), 86).At(0, 28);
         var heading = _headings[Array.IndexOf(_tracks, track)];
         return new TrackSwitch(heading.Add(button), heading.Add(HeldText("Unlocked")));
@@ -75,9 +76,7 @@ internal sealed class PassLayout
         new Box(new BoxStyle(Color.Clear, 22, Color.White.Faded(0.5f), 4)).Fill(Theme.Line),
         new Image("fx/spark").Sized(34).At(Anchor.TopLeft, 14, 14));
 
-    private static Node Ready() => new Node().Named("Ready").Fill().With(
-        new Animator(Glint).Fill().With(new Box(new BoxStyle(Color.White.Faded(0.14f), 30, Theme.Green, 9)).Fill(-3)),
-        Panels.Card(Theme.Green, 22).Sized(106, 44).At(Anchor.TopRight, 10, -10).With(new Label("Claim", Theme.Caption(26))));
+    private static Node Ready() => Marks.Claimable().Named("Ready");
 
     private Node Heading(PassTrack track, int column) => InColumn(column, Panels.Card(Theme.Shade(track.Color)), HeadingHeight)
         .Named(track.Name + "Track").With(new Label(track.Name, Theme.Caption(40)).At(0, -44));
@@ -102,10 +101,8 @@ internal sealed class PassLayout
 
     private PassRewardItem Cell(PassTrack track, int column)
     {
-        // Two tracks leave room for the amount beside the picture; with three it goes underneath.
-        var isWide = _tracks.Length <= 2;
-        var icon = new Image().Sized(isWide ? 124 : 96);
-        var amount = new Label(Theme.Caption(isWide ? 48 : 38));
+        var icon = new Image().Sized(IsWide ? 124 : 96);
+        var amount = new Label(Theme.Caption(IsWide ? 48 : 38));
         var frames = new PassFrames(
             CommonReward: Panels.Card(track.Color.Mix(Theme.Panel, 0.62f)).Fill(),
             RareReward: Gilded(track.Color),
@@ -116,7 +113,7 @@ internal sealed class PassLayout
         var button = InColumn(column, new PlainButton(track.Name), RowHeight - 24).With(
             frames.CommonReward,
             frames.RareReward,
-            (isWide ? new Grid(columns: 2, gap: 12) : new Column(-4)).With(icon, amount),
+            (IsWide ? new Grid(columns: 2, gap: 12) : new Column(-4)).With(icon, amount),
             marks.LockIcon,
             marks.Ready,
             marks.CollectedMark);

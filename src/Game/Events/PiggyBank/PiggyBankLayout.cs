@@ -56,8 +56,8 @@ internal static class PiggyBankLayout
             .With(new Image("events/hammer").Sized(190));
         var gems = new ParticleEffect(Gems);
         var sound = new AudioSource("chest-open");
-        var light = new Mask { CornerRadius = 28 }.Fill().With(Panels.Sunburst(1100, Theme.Gold.Faded(0.3f)));
-        return (Panels.Well().Sized(800, 570).With(light, pig, hammer, gems), PlayBreak);
+        var light = new Mask { CornerRadius = 22 }.Fill(Theme.Line).With(Panels.Sunburst(1100, Color.White.Faded(0.45f)));
+        return (Panels.Card(Tone.Blue.Lip).Sized(800, 570).With(light, pig, hammer, gems), PlayBreak);
 
         void PlayBreak()
         {

@@ -21,7 +21,7 @@ internal static class PrivilegeLayout
         var timer = new Label(Theme.Caption(56)).Sized(240, 70).At(0, 20)
             .With(new Label("Next gems in", Theme.Note(28)).At(0, -54));
 
-        var popup = new Popup("Perks", "Privilege cards", new Column(16)
+        var popup = new Popup("Perks", "Perk cards", new Column(16)
             .With(Header(amount, get, timer))
             .With(cards.Select(card => card.Node))
             .With(new Row(12).With(emblems)));
@@ -31,15 +31,15 @@ internal static class PrivilegeLayout
         return menu;
     }
 
-    /// <summary>One card, 900 by 290, with its button "Take". Place it by its <see cref="Component.Node"/>.</summary>
+    /// <summary>One card, 900 by 304, with its button "Take". Place it by its <see cref="Component.Node"/>.</summary>
     public static PrivilegeCardItem Card(PrivilegeCardConfig config)
     {
         var take = new ChunkyButton("Take", Tone.Green, "Free").Sized(210, 100).At(Anchor.BottomRight, -22, -26);
-        var card = Panels.Card(config.Color, 36).Named($"{config.Type}").Sized(Width, 290).With(
+        var card = Panels.Card(config.Color, 36).Named($"{config.Type}").Sized(Width, 304).With(
             new Animator(Sway).Sized(230).At(Anchor.Left, 16).With(new Image(config.Emblem).Fill()),
             new Label(config.Title, Theme.Caption(46)) { Align = TextAlign.Left }.Sized(610, 56).At(Anchor.TopLeft, 260, 20),
             new Label(config.Perk, Theme.Caption(30, Theme.Parchment)) { Align = TextAlign.Left }
-                .Sized(610, 76).At(Anchor.TopLeft, 260, 78),
+                .Sized(610, 76).At(Anchor.TopLeft, 260, 84),
             new Row(12).At(Anchor.BottomLeft, 256, -24).With(
                 Gems(config.GemReward, $"{config.PermanentGemsCount}", "at once"),
                 Gems(config.GemReward, $"+{config.DailyGemsCount}", "every day")),
@@ -51,8 +51,8 @@ internal static class PrivilegeLayout
     }
 
     private static Box HeldEmblem(PrivilegeCardConfig config) => Panels.Card(config.Color).Sized(216, 270).With(
-        new Image(config.Emblem).Sized(180).At(Anchor.Top, 0, 18),
-        new Label(config.Title, Theme.Caption(28)).Sized(200, 40).At(Anchor.Bottom, 0, -22),
+        new Image(config.Emblem).Sized(168).At(Anchor.Top, 0, 14),
+        new Label(config.Title.Replace(' ', '\n'), Theme.Caption(30)).At(Anchor.Bottom, 0, -16),
         new Image("ui/check").Sized(60).At(Anchor.TopRight, 6, -8));
 
     private static Box Gems(RewardType kind, string amount, string when) =>

@@ -57,7 +57,7 @@ internal static class QuestLayout
         {
             var x = BarWidth * (((float)threshold / config.RequiredValues[^1]) - 0.5f);
             chests.Add(ChestLayout.Chest($"Chest{chests.Count}", 120));
-            lane.With(chests[^1].Node.At(x, -10), new IconLabel(reward.Reward.Icon, $"{reward.Amount}", 30).At(x, -92));
+            lane.With(chests[^1].Node.At(x, -10), new IconLabel(reward.Reward.Icon, $"{reward.Amount}", 34).At(x, -92));
         }
 
         return Panels.Card(Theme.Purple.Mix(Theme.Panel, 0.45f)).Sized(Width, ChestsHeight)

@@ -2,8 +2,8 @@ using Wallwarden.Game.Core.Money;
 
 namespace Wallwarden.Game.Events.Shop;
 
-/// <summary>Reddens a price while the player cannot pay it.</summary>
-public sealed class GemPrice(Label text, float price) : Component
+/// <summary>Greys a button and reddens its price while the player cannot pay it.</summary>
+public sealed class GemPrice(ChunkyButton button, Label text, float price) : Component
 {
     protected override void OnStart()
     {
@@ -11,5 +11,7 @@ public sealed class GemPrice(Label text, float price) : Component
         Refresh();
     }
 
-    private void Refresh() => text.Color = price <= MoneySystem.Instance.GetSpecialCurrancy() ? Color.White : Theme.Red;
+    private void Refresh() => (button.Tone, text.Color) = price <= MoneySystem.Instance.GetSpecialCurrancy()
+        ? (Tone.Gold, Color.White)
+        : (Tone.Grey, Theme.Lacking);
 }

@@ -33,8 +33,8 @@ internal static class ShopLayout
     public static (ChunkyButton Button, Label Price) GemButton(string name, float price, string? caption = null)
     {
         var tag = new IconLabel("rewards/gem", ((int)price).ToFormatingString(), 42).Named("Price");
-        tag.Attach(new GemPrice(tag.Label, price));
-        return (new ChunkyButton(name, Tone.Gold, Captioned(caption, tag)), tag.Label);
+        var button = new ChunkyButton(name, Tone.Gold, Captioned(caption, tag));
+        return (button.Having(new GemPrice(button, tag.Label, price)), tag.Label);
     }
 
     public static Node Captioned(string? caption, Node price) =>

@@ -9,11 +9,9 @@ internal static class SignInLayout
     private const float Gap = 15;
     private const float Width = (Columns * (CellWidth + Gap)) - Gap;
 
-    private static readonly Clip Beckon = new(1.1f, new Track(Channel.Scale, 1, 1.1f, 1)) { Loops = true };
-
     public static DailyGiftsPanel Gifts()
     {
-        var (days, track) = Track(SignInConfig.Gifts, cellHeight: 280);
+        var (days, track) = Track(SignInConfig.Gifts, cellHeight: 258);
         var popup = new Popup("Gifts", "Daily gifts", new Column(20).With(Banner(), days));
         var panel = popup.Attach(new DailyGiftsPanel(popup, track));
         popup.CloseButton.Clicked += panel.Close;
@@ -43,23 +41,21 @@ internal static class SignInLayout
         var tiles = RewardLayout.Tiles(DailyRewards.RewardCells, size: 124);
         var number = new Label(Theme.Caption(38));
         var collected = Marks.Taken(28).Named("Collected");
-        var available = Panels.Card(Theme.Gold).Fill().With(
-            new Animator(Beckon).Sized(170, 52).At(Anchor.Bottom, 0, -8).With(
-                new Box(Theme.Outlined(Theme.Green, 26) with { OutlineWidth = 4 }).Fill(),
-                new Label("Claim", Theme.Caption(30))));
+        var available = Panels.Card(Theme.Gold).Fill().With(Marks.Claimable());
 
         var button = new PlainButton($"Day{day}").Sized(width, height).With(
             Panels.Card(color).Fill().With(width > CellWidth ? Treasure(width) : []),
             available,
-            new Row(10).At(Anchor.Top, 0, 14).With(new Label("Day", number.Style), number),
-            new Row(14).At(0, 4).With(tiles.Select(tile => tile.Node)),
+            new Row(10).At(Anchor.TopLeft, 26, 18).With(new Label("Day", number.Style), number),
+            new Box(Theme.Ink.Faded(0.3f), 22).Sized(CellWidth - 24, height - 88).At(Anchor.Bottom, 0, -12)
+                .With(new Row(8).With(tiles.Select(tile => tile.Node))),
             collected);
         return button.Attach(new SignInRewardItem(number, tiles, collected, available, button));
     }
 
     private static Node[] Treasure(float width) =>
     [
-        new Image("chests/legend").Sized(width * 0.22f).At(-width * 0.32f, 0).Rotated(-6),
-        new Image("menu/gifts").Sized(width * 0.22f).At(width * 0.32f, 0).Rotated(6),
+        new Image("chests/legend").Sized(width * 0.2f).At(-width * 0.3f, 22).Rotated(-6),
+        new Image("menu/gifts").Sized(width * 0.2f).At(width * 0.3f, 22).Rotated(6),
     ];
 }

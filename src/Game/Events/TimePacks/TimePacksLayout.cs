@@ -45,7 +45,7 @@ internal static class TimePacksLayout
     {
         var cells = RewardLayout.Tiles(RewardsData.MostRewards, size: 136);
         var left = new Label(Theme.Caption(30));
-        var watch = new IconLabel("ui/ad", "Watch", 40);
+        var watch = new IconLabel("ui/ad", "Watch", 36);
         var free = new Label("Free", Theme.Caption(44));
         var take = new ChunkyButton("Take", Tone.Green, watch, free).Sized(264, 112);
         var taken = Marks.Taken();

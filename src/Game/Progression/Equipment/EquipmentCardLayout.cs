@@ -29,7 +29,8 @@ internal static class EquipmentCardLayout
         const float Gap = 20;
 
         var grid = new Grid(Columns, Gap) { Padding = new Insets(24), RowAlignment = -1 };
-        var emptyNote = new Label(emptyText, Theme.Note(38)).Fill(40).Inactive();
+        var emptyNote = new Column(24).Inactive()
+            .With(new Image("chests/open").Sized(240).Faded(0.6f), new Label(emptyText, Theme.Note(38)));
         area.With(emptyNote, new ScrollView(grid) { CornerRadius = 28 }.Fill());
 
         // A list shorter than a row would otherwise be centred.

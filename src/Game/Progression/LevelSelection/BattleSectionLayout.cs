@@ -39,7 +39,7 @@ internal sealed class BattleSectionLayout
 
     public BattleSectionLayout(EnergyUI energy, EnergyPanel energyPanel, BattlePassUIController battlePass)
     {
-        var title = new Label(Theme.Caption(76)).Named("Title").Sized(670, 100).At(Anchor.Top, 0, 200);
+        var title = new Label(Theme.Caption(76)).Named("Title").Sized(630, 100).At(Anchor.Top, 0, 200);
         var land = new Image().Sized(720, 620);
         var enemy = EnemyPreview();
         var island = new Animator(Landing).With(new Animator(Hovering).With(

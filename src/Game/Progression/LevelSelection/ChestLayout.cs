@@ -9,13 +9,13 @@ internal static class ChestLayout
     };
 
     /// <summary>A chest with its threshold across its foot. Place it by its <see cref="Component.Node"/>.</summary>
-    /// <param name="prefix">Written before the threshold, as the unit is after it.</param>
-    public static LevelRewardChest Chest(string name, float size, string prefix = "", string unit = "")
+    /// <param name="caption">Stands in for the threshold and its unit.</param>
+    public static LevelRewardChest Chest(string name, float size, string unit = "", string? caption = null)
     {
         var style = Theme.Caption(Math.Max(Label.SmallestSize, size * 0.22f));
         var threshold = new Label(style);
-        var closed = Look("closed", size).With(
-            new Row(0).At(Anchor.Bottom, 0, 16).With(new Label(prefix, style), threshold, new Label(unit, style)));
+        var foot = new Row(0).With(caption is null ? [threshold, new Label(unit, style)] : [new Label(caption, style)]);
+        var closed = Look("closed", size).With(foot.At(Anchor.Bottom, 0, 16));
         var ready = new Node().Inactive().With(
             new Image("fx/glow") { Color = Theme.Gold }.Sized(size * 1.5f),
             new Animator(Rattle).With(Look("ready", size)));

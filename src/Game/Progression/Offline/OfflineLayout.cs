@@ -6,11 +6,12 @@ namespace Wallwarden.Game.Progression.Offline;
 internal sealed class OfflineLayout
 {
     private const float Width = 980;
+    private const float Height = 1130;
     private const float Inner = 900;
     private const int RewardKinds = 5;
 
     private readonly OfflineRewardsConfig _config = Config.Load<OfflineRewardsConfig>(OfflineRewardsConfig.Path);
-    private readonly Popup _popup = new("Offline", "Offline income", Width, 1170);
+    private readonly Popup _popup = new("Offline", "Offline income", Width, Height);
 
     public OfflineLayout()
     {
@@ -26,6 +27,14 @@ internal sealed class OfflineLayout
     public OfflinePanel Panel { get; }
 
     public Button Collect { get; } = new ChunkyButton("Collect", Tone.Green, "Collect", textSize: 52).Sized(436, 140);
+
+    /// <summary>A pop-up whose ribbon lies exactly over that of the income pop-up, so that only one title shows.</summary>
+    private static Popup Sheet(string name, string title, float height)
+    {
+        var popup = new Popup(name, title, Width, height);
+        popup.Window.Position -= new Vector2(0, (Height - height) / 2);
+        return popup;
+    }
 
     private static (RateLabels Labels, Node[] Nodes) Rates(Color color)
     {
@@ -55,8 +64,8 @@ internal sealed class OfflineLayout
         var rates = Rates(Color.White);
         var rewards = Rewards();
         var empty = rewards.Well.Add(new Label("Nothing yet. Come back in a while!", Theme.Note(36)));
-        var upgrade = new ChunkyButton("Raise", Tone.Blue, "Upgrade", "ui/arrow-up", 34).Sized(270, 104);
-        var quick = new ChunkyButton("Quick", Tone.Gold, "Quick reward", "ui/fast-forward", 40).Sized(436, 140);
+        var upgrade = new ChunkyButton("Raise", Tone.Gold, "Upgrade", "ui/arrow-up", 34).Sized(270, 104);
+        var quick = new ChunkyButton("Quick", Tone.Blue, "Quick reward", "ui/fast-forward", 38).Sized(436, 140);
 
         _popup.Body.Add(new Column(30)).With(
             Banner(new Label("Time away", Theme.Note(36)), time, max),
@@ -80,16 +89,16 @@ internal sealed class OfflineLayout
         var now = Rates(Color.White);
         var next = Rates(Theme.Green);
         var tokens = new IconLabel("rewards/offline", "", 44);
-        var buy = new ChunkyButton("Upgrade", Tone.Green, new Row(28).With(new Label("Upgrade", Theme.Caption(48)), tokens));
+        var buy = new ChunkyButton("Upgrade", Tone.Gold, new Row(28).With(new Label("Upgrade", Theme.Caption(48)), tokens));
         var offer = new Node().Fill().With(
             new Image("ui/arrow-right").Sized(88).At(Anchor.Top, 0, 106),
             RateCard("Next level", next.Nodes).At(Anchor.TopRight, -10, 10),
             buy.Sized(560, 136).At(Anchor.Bottom, 0, -6));
         var max = new Node().Fill().With(
             new Image("ui/trophy").Sized(250).At(Anchor.TopRight, -80, 24),
-            new Label("Max level", Theme.Caption(64, Theme.Gold)).At(Anchor.Bottom, 0, -36));
+            new IconLabel("ui/star", "Max level", 56).At(Anchor.Bottom, 0, -36));
 
-        var popup = new Popup("IncomeUpgrade", "Better income", Width, 700);
+        var popup = Sheet("IncomeUpgrade", "Better income", 700);
         popup.Body.With(
             RateCard("Now", now.Nodes).At(Anchor.TopLeft, 10, 10),
             new Label("Hourglass tokens are found in level chests.", Theme.Note(32)).At(0, 70),
@@ -107,12 +116,12 @@ internal sealed class OfflineLayout
         var status = new QuickRewardStatus(
             AttemptsText: new Label(Theme.Caption(40, Theme.Gold)),
             Unlimited: new Label("no limit", Theme.Caption(40, Theme.Gold)),
-            Refusal: new Label(Theme.Caption(36, Theme.Highlight(Theme.Red))));
+            Refusal: new Label(Theme.Caption(36, Theme.Lacking)));
         var rewards = Rewards();
         var watch = new ChunkyButton("WatchAd", Tone.Green, new Row(36).With(
             new IconLabel("ui/ad", "Collect", 48), new IconLabel("rewards/energy", $"x{OfflineQuickPanel.ENERGY_COST}", 44)));
 
-        var popup = new Popup("QuickReward", "Quick reward", Width, 990);
+        var popup = Sheet("QuickReward", "Quick reward", 960);
         popup.Body.Add(new Column(34)).With(
             Banner(
                 new Label($"{OfflineQuickPanel.QUICK_REWARD_MINUTES / 60} hours", Theme.Caption(96, Theme.Gold)),

@@ -41,7 +41,8 @@ internal static class RewardLayout
     public static UIRewardItem Tile(float size, bool popsIn = false)
     {
         var icon = new Image().Sized(size * 0.7f).At(0, -size * 0.04f);
-        var count = new Label(Theme.Caption(Math.Max(Label.SmallestSize, size * 0.22f))).At(Anchor.Bottom, 0, -size * 0.02f);
+        var count = new Label(Theme.Caption(Math.Max(Label.SmallestSize, size * 0.22f)))
+            .Sized(Math.Max(112, size * 0.84f), Math.Max(32, size * 0.27f)).At(Anchor.Bottom, 0, -size * 0.02f);
         var badgeIcon = new Image().Sized(size * 0.22f);
         var badge = RarityLook.Badge(size * 0.36f).With(badgeIcon).Inactive();
         var frame = RarityLook.Frame(size).With(icon, count, badge);
@@ -70,11 +71,11 @@ internal static class RewardLayout
         var banner = new Node().With(
             new Image("ui/level-badge").Sized(270).With(level),
             new Label("Level up", Theme.Caption(60, Theme.Gold)).At(0, 150));
-        var close = new ChunkyButton("Continue", Tone.Green, "Continue").Sized(440, 132);
+        var close = new ChunkyButton("Continue", Tone.Gold, "Continue", textSize: 50).Sized(440, 140);
 
         var canvas = new Group().Named("Rewards").Fill().Hidden().With(
             Panels.Backdrop(0.9f),
-            Panels.Sunburst(1500, Theme.Gold.Faded(0.3f)),
+            Panels.Glory(1500),
             particles,
             new Column(44).With(
                 banner.Sized(300, 340).Inactive(), new Ribbon("Rewards"), new Shelf(tiles, maxHeight: 860), close));

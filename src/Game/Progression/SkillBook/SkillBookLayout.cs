@@ -24,7 +24,8 @@ internal static class SkillBookLayout
 
     public static SkillsUpgradePanel Popup()
     {
-        var popup = new Popup("SkillPanel", "", 920, 1200);
+        var content = new Column(30) { Padding = new Insets(14, 10, 14, 16) };
+        var popup = new Popup("SkillPanel", "", content);
         var icon = new Image().Sized(200);
         var sheet = new SkillsUpgradePanel.Sheet(
             Name: popup.Ribbon.Title,
@@ -38,11 +39,11 @@ internal static class SkillBookLayout
         var shortage = new Label("Not enough coins or material", Theme.Caption(38, Theme.Muted)).Sized(800, 128);
         var forms = new SkillsUpgradePanel.Forms(
             BelowTop: new Column(32).With(price, upgrade, shortage),
-            AtTop: new IconLabel("ui/star", "Max level", 64),
+            AtTop: new IconLabel("ui/star", "Max level", 56),
             price,
             upgrade,
             shortage);
-        popup.Body.Add(new Column(30).With(sheet.Flourish, sheet.Level, sheet.Rows, forms.BelowTop, forms.AtTop));
+        content.With(sheet.Flourish, sheet.Level, sheet.Rows, forms.BelowTop, forms.AtTop);
 
         var panel = popup.Attach(new SkillsUpgradePanel(popup, sheet, forms, StatRow, Prices));
         upgrade.Clicked += panel.Upgrade;

@@ -29,7 +29,7 @@ internal sealed class TalentsLayout
 
     public TalentUpgradePanel Panel { get; }
 
-    public Button BuyButton { get; } = new ChunkyButton("Learn", Tone.Green, "Learn", "ui/arrow-up").Sized(440, 128);
+    public Button BuyButton { get; } = new ChunkyButton("Learn", Tone.Gold, "Learn", "ui/arrow-up").Sized(440, 128);
 
     private static Box Wave() => new Box(new BoxStyle(Theme.Cyan.Faded(0.05f), 0) { FillBottom = Theme.Cyan.Faded(0.24f) })
         .Sized(Canvas.Width, Head).At(Anchor.Top)
@@ -80,7 +80,7 @@ internal sealed class TalentsLayout
 
         // Titles and numbers change sides from row to row.
         var side = ++_rows % 2 == 1 ? 1 : -1;
-        var title = new Label(Theme.Caption(38)).Fill(20, 12, 20, 12);
+        var title = new Label(Theme.Caption(36)).Fill(24, 12, 24, 12);
         return new Node().Sized(Canvas.Width, Step).With(
             segment.Back,
             segment.Fill,

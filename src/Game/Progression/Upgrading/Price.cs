@@ -11,7 +11,7 @@ public sealed record Price(int Coins, string Material, int Amount)
     public static void Show(Label label, int held, int asked)
     {
         label.Text = $"{held}/{asked}";
-        label.Color = held >= asked ? Color.White : Theme.Highlight(Theme.Red);
+        label.Color = held >= asked ? Color.White : Theme.Lacking;
     }
 
     public void Show(Label coins, Label material)

@@ -19,7 +19,7 @@ internal sealed class UpgradesLayout
         [
             Page("Talents", "menu/talents", Talents.Menu),
             Page("Skills", "menu/skill-book", book),
-            Page("Castle", "rewards/castle", castle),
+            Page("Castle", "castle/keep", castle),
         ];
         var strip = new TabStrip(1020, tabs).At(Anchor.Top, 0, 22);
         sections[MainMenuSectionUI.Upgrades].With(tabs.Select(tab => tab.Page)).With(strip);

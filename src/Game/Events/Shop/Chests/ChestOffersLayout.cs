@@ -27,7 +27,7 @@ internal static class ChestOffersLayout
             Panels.Showcase(data.Chest.Icon, 390).At(-254, -186),
             Panels.Pill(new Label("New set in", Theme.Note(30)), timer).At(244, -334),
             new Grid(columns: 3, gap: 18).Named("Featured").At(244, -128).With(featured.Select(tile => tile.Node.Inactive())),
-            Odds(data.Chest.RewardConfig).At(-248, 28),
+            Odds(data.Chest.RewardConfig).At(-244, 34),
             new Label($"Every {data.ProgressMax} pulls bring a piece of the top rarity", Theme.Caption(32)).At(0, 108),
             bar.Node.At(0, 168),
             ButtonRow(key, one, ten).At(Anchor.Bottom, 0, -40));
@@ -39,7 +39,7 @@ internal static class ChestOffersLayout
     {
         var (key, keys) = KeyButton(data);
         var (gems, price) = ShopLayout.GemButton("Gems", ChestShopItem.PriceOf(type), "Open");
-        var watch = ChunkyButton.Advertisement("Watch", "Watch to open", 40);
+        var watch = ChunkyButton.Advertisement("Watch", "Watch to open", 37);
 
         return Panels.Card(color, 36).Named($"{type}Chest").Sized((ShopLayout.Width - ShopLayout.Gap) / 2, 760)
             .With(
@@ -63,9 +63,9 @@ internal static class ChestOffersLayout
         buttons.Select(button => button.Sized(ButtonWidth, ButtonHeight));
 
     /// <summary>The chance of each rarity that the chest can give, on that rarity's colour.</summary>
-    private static Row Odds(ChestRewardConfig config) => new Row(10).With(
+    private static Row Odds(ChestRewardConfig config) => new Row(8).With(new Label("Odds", Theme.Caption(26))).With(
         config.RarityChances.Zip(Theme.Rarities, (weight, color) => (Share: weight / config.RarityChances.Sum(), Color: color))
             .Where(rarity => rarity.Share > 0)
-            .Select(rarity => new Box(Theme.Outlined(rarity.Color, 16) with { OutlineWidth = 4 }).Sized(104, 54)
-                .With(new Label($"{rarity.Share:0.#%}", Theme.Caption(28)))));
+            .Select(rarity => new Box(Theme.Outlined(rarity.Color, 16) with { OutlineWidth = 4 }).Sized(92, 54)
+                .With(new Label($"{rarity.Share:0.#%}", Theme.Caption(26)))));
 }

@@ -56,7 +56,7 @@ internal static class ChestOpeningLayout
 
         var canvas = new Group().Named("ChestOpening").Fill().Hidden().With(
             new Box(new BoxStyle(Theme.Deep, 0) { FillBottom = Theme.Panel }) { CatchesPointer = true }.Fill(),
-            Panels.Sunburst(1500, Theme.Gold.Faded(0.35f)),
+            Panels.Glory(1500),
             new Image("fx/glow") { Color = Theme.Gold.Faded(0.6f) }.Sized(1000),
             sparks,
             drop,

@@ -18,7 +18,7 @@ internal static class CurrencyLayout
         (ChunkyButton button, Label? price) = pack.Type switch
         {
             InappType.ForGems => ShopLayout.GemButton("Buy", pack.Price),
-            InappType.ForAd => (ChunkyButton.Advertisement("Buy", "Watch"), null),
+            InappType.ForAd => (ChunkyButton.Advertisement("Buy", "Watch", textSize: 40), null),
             _ => (new ChunkyButton("Buy", Tone.Green, "Free"), (Label?)null),
         };
 
