@@ -81,6 +81,36 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void A_crowd_is_drawn_in_order_each_with_its_own_place_and_opacity()
+    {
+        const int Crowd = 300;
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Paint(() =>
+            {
+                for (var i = 0; i < Crowd; i++)
+                {
+                    _painter.SetTransform(Matrix3x2.CreateRotation(MathF.PI / 2) * Matrix3x2.CreateTranslation(PlaceOf(i)));
+                    _painter.DrawSprite(_flag, Rect.Around(default, new Vector2(50)), i % 2 == 0 ? Red : Red.Faded(0.5f));
+                }
+
+                _painter.DrawBox(Rect.Around(default, new Vector2(50)), new BoxStyle(Color.White), 1);
+            });
+
+            // A quarter turn brings the flag's red half to the top, and the box covers the last flag.
+            for (var i = 0; i < Crowd; i++)
+            {
+                var (top, bottom) = (At(PlaceOf(i).X, PlaceOf(i).Y - 12), At(PlaceOf(i).X, PlaceOf(i).Y + 12));
+                var isCovered = i == Crowd - 1;
+                Assert.InRange(top.Red - (isCovered || i % 2 == 0 ? 255 : 127), -2, 2);
+                Assert.Equal(isCovered ? SKColors.White : SKColors.Black, bottom);
+            }
+        }
+
+        static Vector2 PlaceOf(int index) => (new Vector2(index % 15, index / 15) * 60) + new Vector2(40);
+    }
+
+    [Fact]
     public void Sprites_stay_right_while_the_atlas_overflows_and_starts_afresh()
     {
         var bounds = new Rect(default, new Vector2(900));

@@ -2,17 +2,13 @@ using SkiaSharp;
 
 namespace Wallwarden.Desktop.Drawing;
 
-/// <summary>One texture, filled with small images shelf by shelf.</summary>
+/// <summary>One texture, filled with small images.</summary>
 internal sealed class AtlasPage(GRContext? gpu, int side) : IDisposable
 {
     private const int Gutter = 1;
 
-    /// <summary>Shelf heights are multiples of this, so that images of about one height share a shelf.</summary>
-    private const int ShelfStep = 16;
-
     private readonly SKSurface _surface = Surfaces.Create(gpu, new SKSizeI(side, side));
-    private readonly Dictionary<int, SKPointI> _openShelves = [];
-    private int _floor;
+    private readonly List<SKRectI> _gaps = [SKRectI.Create(side, side)];
     private SKImage? _image;
 
     public SKImage Image => _image ??= _surface.Snapshot();
@@ -20,19 +16,10 @@ internal sealed class AtlasPage(GRContext? gpu, int side) : IDisposable
     /// <summary>Copies an image in and returns its place, or null when there is no room.</summary>
     public SKRect? Add(SKImage image)
     {
-        var height = (image.Height + Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!_openShelves.TryGetValue(height, out var spot) || spot.X + image.Width > side)
+        if (Reserve(image.Width + Gutter, image.Height + Gutter) is not { } spot)
         {
-            if (_floor + height > side)
-            {
-                return null;
-            }
-
-            spot = new SKPointI(0, _floor);
-            _floor += height;
+            return null;
         }
-
-        _openShelves[height] = spot with { X = spot.X + image.Width + Gutter };
 
         // Drawing on a surface whose snapshot is still held would copy the whole page.
         _image?.Dispose();
@@ -45,5 +32,25 @@ internal sealed class AtlasPage(GRContext? gpu, int side) : IDisposable
     {
         _image?.Dispose();
         _surface.Dispose();
+    }
+
+    /// <summary>Takes a corner of the smallest gap that will do, which leaves one gap beside it and one below.</summary>
+    private SKPointI? Reserve(int width, int height)
+    {
+        var fitting = _gaps.FindAll(gap => gap.Width >= width && gap.Height >= height);
+        if (fitting.Count == 0)
+        {
+            return null;
+        }
+
+        var taken = fitting.MinBy(gap => gap.Width * gap.Height);
+        _gaps.Remove(taken);
+
+        // The far corner goes to the roomier of the two, so that large gaps stay large.
+        var (beside, below) = (taken with { Left = taken.Left + width }, taken with { Top = taken.Top + height });
+        _gaps.AddRange(beside.Width > below.Height
+            ? [beside, below with { Right = beside.Left }]
+            : [below, beside with { Bottom = below.Top }]);
+        return taken.Location;
     }
 }

@@ -8,7 +8,7 @@ internal static class Conversions
 
     public static SKColor ToSkia(this Color color) => new(color.R, color.G, color.B, color.A);
 
-    public static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+    public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
     /// <summary>How many times longer the transform makes things, taking its two axes together.</summary>
     public static float Zoom(this in Matrix3x2 transform) => MathF.Sqrt(Math.Abs(transform.GetDeterminant()));

@@ -25,11 +25,14 @@ internal readonly record struct Raster(SKImage Image, Rect Coverage)
         }
 
         var kept = InkBounds(bitmap);
-        using var pixels = bitmap.PeekPixels();
-        using var trimmed = pixels.ExtractSubset(kept)!;
+
+        // Once it is immutable, the image shares the bitmap's pixels instead of copying them.
+        bitmap.SetImmutable();
+        using var trimmed = new SKBitmap();
+        bitmap.ExtractSubset(trimmed, kept);
         var whole = new Vector2(size.Width, size.Height);
         return new Raster(
-            SKImage.FromPixelCopy(trimmed),
+            SKImage.FromBitmap(trimmed),
             new Rect(
                 new Vector2(kept.Left - margin, kept.Top - margin) / whole,
                 new Vector2(kept.Right - margin, kept.Bottom - margin) / whole));

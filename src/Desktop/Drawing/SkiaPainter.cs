@@ -9,9 +9,7 @@ public sealed class SkiaPainter(GRContext? gpu = null, Action? sendAhead = null)
     /// <summary>While the window is being resized the old rasters are stretched, until its size has held this long.</summary>
     private const int FramesToSettle = 12;
 
-    /// <summary>A crowded frame is sent in lots of this size, so that one is drawn while the next is being painted.</summary>
-    private const int PicturesPerLot = 500;
-
+    private readonly SpriteBatch _batch = new(sendAhead);
     private readonly SpriteBrush _sprites = new(gpu);
     private readonly TextBrush _text = new();
     private readonly StampBrush _stamps = new(gpu);
@@ -22,7 +20,6 @@ public sealed class SkiaPainter(GRContext? gpu = null, Action? sendAhead = null)
     private Matrix3x2 _transform;
     private float _scale;
     private int _framesAtScale;
-    private int _pictures;
 
     public void Paint(World world, SKCanvas canvas, Viewport viewport)
     {
@@ -42,12 +39,11 @@ public sealed class SkiaPainter(GRContext? gpu = null, Action? sendAhead = null)
         _sprites.BeginFrame();
         _stamps.BeginFrame();
         FollowScale(viewport.Scale);
-        _pictures = 0;
-        _target = new Target(canvas, viewport.Transform);
+        _transform = Matrix3x2.Identity;
+        TurnTo(new Target(canvas, viewport.Transform));
         canvas.Clear(SKColors.Black);
         canvas.Save();
-        SetTransform(Matrix3x2.Identity);
-        canvas.ClipRect(Canvas.Bounds.ToSkia());
+        _batch.Flush().ClipRect(Canvas.Bounds.ToSkia());
     }
 
     public void EndFrame()
@@ -58,38 +54,36 @@ public sealed class SkiaPainter(GRContext? gpu = null, Action? sendAhead = null)
             EndTexture();
         }
 
-        _target.Canvas.RestoreToCount(1);
+        _batch.Flush().RestoreToCount(1);
     }
 
     public void SetTransform(in Matrix3x2 transform)
     {
         _transform = transform;
-        Apply(transform);
+        _batch.Transform = transform * _target.ToPixels;
     }
 
     public void DrawSprite(Sprite sprite, Rect bounds, Color tint)
     {
         if (tint.A > 0)
         {
-            _sprites.Draw(_target.Canvas, sprite, bounds, tint);
-            CountPicture();
+            _sprites.Draw(_batch, sprite, bounds, tint);
         }
     }
 
-    public void DrawBox(Rect bounds, in BoxStyle style, float alpha) => _shapes.DrawBox(_target.Canvas, bounds, style, alpha);
+    public void DrawBox(Rect bounds, in BoxStyle style, float alpha) => _shapes.DrawBox(_batch.Flush(), bounds, style, alpha);
 
     public void DrawText(string line, Vector2 left, in TextStyle style, float alpha)
     {
         if (style.IsStamped)
         {
-            _stamps.Draw(_target.Canvas, line, left, style, alpha, _transform.Zoom(), _sprites.Density);
-            CountPicture();
+            _stamps.Draw(_batch, line, left, style, alpha, _transform.Zoom(), _sprites.Density);
             return;
         }
 
-        Apply(TextBrush.Place(line, left, style, _transform));
-        _text.Draw(_target.Canvas, line, style, alpha);
-        Apply(_transform);
+        _batch.Transform = TextBrush.Place(line, left, style, _transform) * _target.ToPixels;
+        _text.Draw(_batch.Flush(), line, style, alpha);
+        SetTransform(_transform);
     }
 
     public void DrawLine(ReadOnlySpan<Vector2> points, float width, Color color)
@@ -97,30 +91,29 @@ public sealed class SkiaPainter(GRContext? gpu = null, Action? sendAhead = null)
         // To Skia a width of zero means a hairline.
         if (points.Length > 1 && width > 0)
         {
-            _shapes.DrawLine(_target.Canvas, points, width, color);
+            _shapes.DrawLine(_batch.Flush(), points, width, color);
         }
     }
 
     public void PushClip(Rect bounds, float radius)
     {
-        _target.Canvas.Save();
-        _shapes.Clip(_target.Canvas, bounds, radius);
+        var canvas = _batch.Flush();
+        canvas.Save();
+        _shapes.Clip(canvas, bounds, radius);
     }
 
     public void PushSectorClip(Rect bounds, float share)
     {
-        _target.Canvas.Save();
-        _shapes.ClipSector(_target.Canvas, bounds, share);
+        var canvas = _batch.Flush();
+        canvas.Save();
+        _shapes.ClipSector(canvas, bounds, share);
     }
 
-    public void PopClip()
-    {
-        _target.Canvas.Restore();
-        Apply(_transform);
-    }
+    public void PopClip() => _batch.Flush().Restore();
 
     public void BeginTexture(RenderTexture texture)
     {
+        _batch.Flush();
         if (!_textures.TryGet(texture, out var surface))
         {
             surface = _textures.Add(texture, new TextureSurface(gpu));
@@ -129,27 +122,26 @@ public sealed class SkiaPainter(GRContext? gpu = null, Action? sendAhead = null)
         var pixels = Surfaces.Covering(texture.Size * _sprites.Density);
         var density = new Vector2(pixels.Width, pixels.Height) / texture.Size;
         _outerTargets.Push(_target);
-        _target = new Target(surface.Begin(pixels), Matrix3x2.CreateScale(density));
-        Apply(_transform);
+        TurnTo(new Target(surface.Begin(pixels), Matrix3x2.CreateScale(density)));
     }
 
     public void EndTexture()
     {
-        _target.Canvas.RestoreToCount(1);
-        _target = _outerTargets.Pop();
-        Apply(_transform);
+        _batch.Flush().RestoreToCount(1);
+        TurnTo(_outerTargets.Pop());
     }
 
     public void DrawTexture(RenderTexture texture, Rect bounds, float alpha)
     {
         if (_textures.TryGet(texture, out var surface))
         {
-            surface.Draw(_target.Canvas, bounds, texture.Settings, alpha);
+            surface.Draw(_batch.Flush(), bounds, texture.Settings, alpha);
         }
     }
 
     public void Dispose()
     {
+        _batch.Dispose();
         _sprites.Dispose();
         _text.Dispose();
         _stamps.Dispose();
@@ -157,18 +149,11 @@ public sealed class SkiaPainter(GRContext? gpu = null, Action? sendAhead = null)
         _textures.Dispose();
     }
 
-    private void Apply(in Matrix3x2 transform)
+    private void TurnTo(Target target)
     {
-        var matrix = (transform * _target.ToPixels).ToSkia();
-        _target.Canvas.SetMatrix(in matrix);
-    }
-
-    private void CountPicture()
-    {
-        if (++_pictures % PicturesPerLot == 0)
-        {
-            sendAhead?.Invoke();
-        }
+        _target = target;
+        _batch.Begin(target.Canvas);
+        SetTransform(_transform);
     }
 
     private void FollowScale(float scale)

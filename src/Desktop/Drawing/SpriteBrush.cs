@@ -8,12 +8,11 @@ namespace Wallwarden.Desktop.Drawing;
 /// </summary>
 internal sealed class SpriteBrush(GRContext? gpu) : IDisposable
 {
+    /// <summary>Both on the canvas and on the surface. A few pictures larger than this would crowd out all the others.</summary>
     private const int LongestAtlasSide = 512;
 
     /// <summary>In canvas pixels, so that the budget holds as many pictures in a large window as in a small one.</summary>
     private const long LargePictureBudget = 6 * (long)(Canvas.Width * Canvas.Height);
-
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Atlas<RasterKey> _atlas = new(gpu, pageSide: 2048);
     private readonly SKPaint _paint = new();
@@ -33,23 +32,22 @@ internal sealed class SpriteBrush(GRContext? gpu) : IDisposable
     private BoundedCache<RasterKey, LargePicture> LargePictures =>
         field ??= new(LargePictureBudget, picture => (long)(picture.Image.Width * picture.Image.Height / (Density * Density)));
 
-    public void Draw(SKCanvas canvas, Sprite sprite, Rect bounds, Color tint)
+    public void Draw(SpriteBatch batch, Sprite sprite, Rect bounds, Color tint)
     {
         var key = RasterKey.For(sprite, bounds.Size, tint);
-        _paint.Color = SKColors.White.WithAlpha(tint.A);
         if (!_atlas.TryFind(key, out var region))
         {
             var pixels = key.Pixels(Density);
-            if (Math.Max(pixels.Width, pixels.Height) > LongestAtlasSide)
+            if (Math.Max(pixels.Width, pixels.Height) > LongestAtlasSide * Math.Min(Density, 1))
             {
-                DrawLarge(canvas, key, pixels, bounds);
+                DrawLarge(batch.Flush(), key, pixels, bounds, tint.A);
                 return;
             }
 
             region = _atlas.Add(key, Raster.Of(key.Picture, pixels, key.Tint, margin: 1));
         }
 
-        canvas.DrawImage(region.Image, region.Source, Raster.Place(region.Coverage, bounds), Smooth, _paint);
+        batch.Add(region, bounds, tint.A);
     }
 
     public void BeginFrame() => _atlas.Pack();
@@ -61,7 +59,7 @@ internal sealed class SpriteBrush(GRContext? gpu) : IDisposable
         _paint.Dispose();
     }
 
-    private void DrawLarge(SKCanvas canvas, RasterKey key, SKSizeI pixels, Rect bounds)
+    private void DrawLarge(SKCanvas canvas, RasterKey key, SKSizeI pixels, Rect bounds, byte alpha)
     {
         var plain = key with { Tint = Color.White };
         if (!LargePictures.TryGet(plain, out var picture))
@@ -69,8 +67,9 @@ internal sealed class SpriteBrush(GRContext? gpu) : IDisposable
             picture = LargePictures.Add(plain, new LargePicture(Raster.Of(key.Picture, pixels, Color.White, margin: 0), gpu));
         }
 
+        _paint.Color = SKColors.White.WithAlpha(alpha);
         _paint.ColorFilter = picture.Filter(key.Tint);
-        canvas.DrawImage(picture.Image, Raster.Place(picture.Coverage, bounds), Smooth, _paint);
+        canvas.DrawImage(picture.Image, Raster.Place(picture.Coverage, bounds), SpriteBatch.Smooth, _paint);
         _paint.ColorFilter = null;
     }
 }

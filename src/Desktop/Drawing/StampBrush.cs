@@ -10,16 +10,14 @@ internal sealed class StampBrush(GRContext? gpu) : IDisposable
 {
     /// <summary>In surface pixels. Smaller letters are shrunk from this size.</summary>
     private const float SmallestLetters = 6;
+    private const int PageSide = 1024;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
-    private readonly Atlas<(string Line, TextStyle Style, float Zoom)> _atlas = new(gpu, pageSide: 1024);
+    private readonly Atlas<(string Line, TextStyle Style, float Zoom)> _atlas = new(gpu, PageSide);
     private readonly TextBrush _text = new();
-    private readonly SKPaint _paint = new();
 
     /// <param name="scale">That of the transform. Each halving has a picture of its own, so that none is shrunk much.</param>
     /// <param name="density">Surface pixels to the canvas pixel.</param>
-    public void Draw(SKCanvas canvas, string line, Vector2 left, in TextStyle style, float alpha, float scale, float density)
+    public void Draw(SpriteBatch batch, string line, Vector2 left, in TextStyle style, float alpha, float scale, float density)
     {
         var width = Fonts.Shared.Measure(line, style.Weight) * style.Size;
         var room = new Vector2(width + (style.Size / 2), style.Size * 1.5f) + new Vector2(2 * style.OutlineWidth);
@@ -29,9 +27,7 @@ internal sealed class StampBrush(GRContext? gpu) : IDisposable
             region = _atlas.Add((line, style, zoom), Rasterise(line, style, room, zoom));
         }
 
-        var bounds = Rect.Around(left + new Vector2(width / 2, 0), room);
-        _paint.Color = Color.White.Faded(alpha).ToSkia();
-        canvas.DrawImage(region.Image, region.Source, Raster.Place(region.Coverage, bounds), Smooth, _paint);
+        batch.Add(region, Rect.Around(left + new Vector2(width / 2, 0), room), Color.White.Faded(alpha).A);
     }
 
     public void BeginFrame() => _atlas.Pack();
@@ -40,7 +36,6 @@ internal sealed class StampBrush(GRContext? gpu) : IDisposable
     {
         _atlas.Dispose();
         _text.Dispose();
-        _paint.Dispose();
     }
 
     private Raster Rasterise(string line, in TextStyle style, Vector2 room, float zoom)
@@ -51,6 +46,7 @@ internal sealed class StampBrush(GRContext? gpu) : IDisposable
         canvas.Scale(style.Size / Fonts.ShapingSize);
         _text.Draw(canvas, line, style, alpha: 1);
         using var picture = recorder.EndRecording();
-        return Raster.Of(picture, Surfaces.Covering(room * zoom), Color.White, margin: 1);
+        var pixels = Vector2.Min(room * zoom, new Vector2(PageSide / 2));
+        return Raster.Of(picture, Surfaces.Covering(pixels), Color.White, margin: 1);
     }
 }

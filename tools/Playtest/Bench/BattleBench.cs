@@ -50,6 +50,7 @@ internal static class BattleBench
 
         kills = GameSessionController.Instance.Kills - kills;
         report.Note($"heavy scene: {frames} frames, {kills} kills; the floor's median is {floor.Median:F2} ms");
+        report.Note($"processor time: {whole.MeanProcessorTime:F1} ms a frame, and {floor.MeanProcessorTime:F1} ms for the floor");
         report.AtMost("heavy frame, median", whole.Median / floor.Median, 1.5, "x floor", $"{whole.Median:F2} ms");
         report.Under("heavy frame, 99th percentile", whole.Percentile(99), Stage.FrameMilliseconds, "ms",
             $"the floor's is {floor.Percentile(99):F2} ms");

@@ -6,11 +6,15 @@ namespace Wallwarden.Playtest.Bench;
 internal sealed class Samples
 {
     private readonly List<double> _milliseconds = [];
+    private TimeSpan _processorTime;
     private long _bytes;
 
     public double Median => Percentile(50);
 
     public double Mean => _milliseconds.Average();
+
+    /// <summary>Of all threads together. Other programs disturb this far less than they do the clock.</summary>
+    public double MeanProcessorTime => _processorTime.TotalMilliseconds / _milliseconds.Count;
 
     public double MeanKilobytes => _bytes / 1024.0 / _milliseconds.Count;
 
@@ -22,11 +26,13 @@ internal sealed class Samples
 
     public void Take(Action work)
     {
+        var used = Environment.CpuUsage.TotalTime;
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         work();
         var elapsed = Stopwatch.GetElapsedTime(start);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        _processorTime += Environment.CpuUsage.TotalTime - used;
         _bytes += bytes;
         Allocating += bytes > 0 ? 1 : 0;
         _milliseconds.Add(elapsed.TotalMilliseconds);
