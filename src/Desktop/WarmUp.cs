@@ -17,7 +17,7 @@ public static class WarmUp
         new Thread(() => Compile(typeof(World).Assembly, typeof(WallwardenGame).Assembly)) { IsBackground = true }.Start();
     }
 
-    /// <summary>Left to itself the runtime compiles a method at its first call, and a new scene makes a thousand of those.</summary>
+    /// <summary>The runtime compiles a method at its first call, and a new scene makes a thousand of those.</summary>
     private static void Compile(params Assembly[] assemblies)
     {
         var methods = assemblies

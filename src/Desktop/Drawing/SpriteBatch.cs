@@ -16,7 +16,11 @@ internal sealed class SpriteBatch(Action? sendAhead) : IDisposable
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private static readonly ushort[] Triangles =
-        [.. Enumerable.Range(0, Size).SelectMany(_ => (int[])[0, 1, 2, 2, 1, 3], (quad, corner) => (ushort)((quad * Corners) + corner))];
+    [
+        .. from quad in Enumerable.Range(0, Size)
+           from corner in (int[])[0, 1, 2, 2, 1, 3]
+           select (ushort)((quad * Corners) + corner),
+    ];
 
     private readonly List<Quad> _quads = new(Size);
     private readonly SKPoint[] _places = new SKPoint[Size * Corners];
@@ -49,7 +53,7 @@ internal sealed class SpriteBatch(Action? sendAhead) : IDisposable
         }
     }
 
-    /// <summary>The canvas, with every waiting picture drawn and <see cref="Transform"/> set, for drawing anything else.</summary>
+    /// <summary>The canvas, with every waiting picture drawn and <see cref="Transform"/> set, for all else.</summary>
     public SKCanvas Flush()
     {
         DrawOneByOne();
@@ -63,8 +67,8 @@ internal sealed class SpriteBatch(Action? sendAhead) : IDisposable
     {
         for (var i = 0; i < Corners; i++)
         {
-            var corner = Vector2.Transform(new Vector2(i % 2 == 0 ? rect.Left : rect.Right, i < 2 ? rect.Top : rect.Bottom), transform);
-            corners[i] = new SKPoint(corner.X, corner.Y);
+            var corner = new Vector2(i % 2 == 0 ? rect.Left : rect.Right, i < 2 ? rect.Top : rect.Bottom);
+            corners[i] = Vector2.Transform(corner, transform);
         }
     }
 

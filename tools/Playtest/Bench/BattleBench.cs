@@ -50,12 +50,12 @@ internal static class BattleBench
 
         kills = GameSessionController.Instance.Kills - kills;
         report.Note($"heavy scene: {frames} frames, {kills} kills; the floor's median is {floor.Median:F2} ms");
-        report.Note($"processor time: {whole.MeanProcessorTime:F1} ms a frame, and {floor.MeanProcessorTime:F1} ms for the floor");
+        report.Note($"processor time: {whole.MeanProcessorTime:F1} ms a frame, the floor {floor.MeanProcessorTime:F1} ms");
         report.AtMost("heavy frame, median", whole.Median / floor.Median, 1.5, "x floor", $"{whole.Median:F2} ms");
         report.Under("heavy frame, 99th percentile", whole.Percentile(99), Stage.FrameMilliseconds, "ms",
             $"the floor's is {floor.Percentile(99):F2} ms");
         report.AtMost("heavy frame, update alone", update.Median / floor.Median, 0.25, "x floor", $"{update.Median:F2} ms");
-        report.Under("heavy frame, allocation", whole.MeanKilobytes, 32, "KB", $"{update.MeanKilobytes:F1} KB of it in the update");
+        report.Under("heavy frame, allocation", whole.MeanKilobytes, 32, "KB", $"{update.MeanKilobytes:F1} KB in the update");
         report.AtMost("heavy scene, full collections", GC.CollectionCount(2) - fullCollections, 0, "");
         report.Under("heavy scene, resident memory", resident / 1e6, 350, "MB");
     }

@@ -2,7 +2,7 @@ using Wallwarden.Desktop;
 
 namespace Wallwarden.Playtest.Bench;
 
-/// <summary>Measures the game in a real window and prints each figure beside its target. A miss is reported, not thrown.</summary>
+/// <summary>Measures the game in a real window and prints each figure beside its target. A miss is no failure.</summary>
 internal static class BenchRun
 {
     /// <param name="brief">Takes only a few frames of everything: enough to show that the bench works, too few to trust.</param>

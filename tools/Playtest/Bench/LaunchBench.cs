@@ -16,7 +16,8 @@ internal static class LaunchBench
         }
 
         var seconds = Enumerable.Range(0, launches).Select(_ => TimeLaunch().TotalSeconds).Order().ToArray();
-        report.Under("launch to first frame", seconds[launches / 2], 1, "s", $"median of {launches}, slowest {seconds[^1]:F2} s");
+        report.Under("launch to first frame", seconds[launches / 2], 1, "s",
+            $"median of {launches}, slowest {seconds[^1]:F2} s");
     }
 
     private static TimeSpan TimeLaunch()

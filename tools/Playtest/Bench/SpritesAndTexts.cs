@@ -7,7 +7,8 @@ internal sealed class SpritesAndTexts(IPainter painter) : IPainter
 
     public void DrawSprite(Sprite sprite, Rect bounds, Color tint) => painter.DrawSprite(sprite, bounds, tint);
 
-    public void DrawText(string line, Vector2 left, in TextStyle style, float alpha) => painter.DrawText(line, left, style, alpha);
+    public void DrawText(string line, Vector2 left, in TextStyle style, float alpha) =>
+        painter.DrawText(line, left, style, alpha);
 
     public void DrawBox(Rect bounds, in BoxStyle style, float alpha)
     {
