@@ -9,7 +9,7 @@ internal static class Errands
     private static readonly string[] Taps =
     [
         "Sections/Shop", "RareChest/Gems", Continue, "EpicChest/Key", Continue, "LimitedChest/Ten", Continue,
-        "coins_stack/Buy", Continue, "StageOffers/Take", Continue, "Sections/Battle",
+        "coins_sack/Buy", Continue, "StageOffers/Take", Continue, "Sections/Battle",
         "Lobby/Wheel", "FreeSpin", Continue, "TicketSpin", Continue, "TicketSpin", Continue, "WheelMenu/Close",
         "Lobby/Gifts", "Gifts/Day1", Continue, "Gifts/Close",
         "Lobby/Quests", "Login1/Claim", Continue, "Quests/Close",
