@@ -19,7 +19,7 @@ public sealed class PainterTests : IDisposable
     private readonly ScratchFolder _folder = new();
     private readonly SKBitmap _screen = new(540, 960);
     private readonly SKCanvas _canvas;
-    private readonly SkiaPainter _painter = new();
+    private readonly SkiaPainter _painter = new(sendAhead: () => { });
     private readonly Sprite _flag;
 
     public PainterTests()

@@ -6,7 +6,10 @@ namespace Wallwarden.Desktop.Drawing;
 /// Stands in front of a canvas and gathers runs of pictures from one atlas page. Skia spends longer on a call than on a
 /// small picture, so each full batch goes to it as a single mesh; what is left of a run is drawn one by one.
 /// </summary>
-/// <param name="sendAhead">Sets the graphics card to work, so that one batch is drawn while the next is being gathered.</param>
+/// <param name="sendAhead">
+/// Sets the graphics card to work, so that one batch is drawn while the next is being gathered. Without it there are no
+/// meshes: the CPU draws them at half the speed.
+/// </param>
 internal sealed class SpriteBatch(Action? sendAhead) : IDisposable
 {
     private const int Size = 128;
@@ -47,9 +50,13 @@ internal sealed class SpriteBatch(Action? sendAhead) : IDisposable
         }
 
         _quads.Add(new Quad(region.Source, Raster.Place(region.Coverage, bounds), Transform, SKColors.White.WithAlpha(alpha)));
-        if (_quads.Count == Size)
+        if (_quads.Count == Size && sendAhead is not null)
         {
             DrawAsMesh(_image);
+            if (++_batches % BatchesPerSending == 0)
+            {
+                sendAhead();
+            }
         }
     }
 
@@ -103,10 +110,6 @@ internal sealed class SpriteBatch(Action? sendAhead) : IDisposable
         _canvas.ResetMatrix();
         _canvas.DrawVertices(mesh, SKBlendMode.Modulate, _paint);
         _paint.Shader = null;
-        if (++_batches % BatchesPerSending == 0)
-        {
-            sendAhead?.Invoke();
-        }
     }
 
     private readonly record struct Quad(SKRect Source, SKRect Place, Matrix3x2 Transform, SKColor Color);

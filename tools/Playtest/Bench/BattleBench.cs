@@ -18,7 +18,7 @@ internal static class BattleBench
 
         var (crowd, horde) = (TimeUpdates(Crowd, frames, seed), TimeUpdates(Horde, frames, seed));
         report.AtMost($"update with {Horde} enemies", horde.Mean / crowd.Mean, 12, $"x {Crowd}",
-            $"means {horde.Mean:F2} and {crowd.Mean:F2} ms");
+            $"means {horde.Mean:F2} and {crowd.Mean:F2} ms; by medians {horde.Median / crowd.Median:F1} x");
     }
 
     /// <summary>Each frame is followed by its own floor, so that whatever else the machine does weighs on both alike.</summary>

@@ -1,4 +1,5 @@
 using Wallwarden.Desktop;
+using Wallwarden.Desktop.Sound;
 
 namespace Wallwarden.Playtest.Bench;
 
@@ -14,9 +15,14 @@ internal static class BenchRun
 
         // In the order in which a player meets them, so that each pays for compiling what the player's would.
         WarmUp.Begin();
+        var sounds = new SoundBank(new RecordingLog());
+        sounds.RenderAhead(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"));
         using var stage = new Stage();
         MenuBench.Measure(report, stage, frames, seed);
         BattleBench.Measure(report, stage, frames, seed);
         report.Conclude();
+
+        // Nothing plays them here, but they are part of the game's memory.
+        GC.KeepAlive(sounds);
     }
 }
