@@ -19,7 +19,7 @@ public sealed class PainterTests : IDisposable
     private readonly ScratchFolder _folder = new();
     private readonly SKBitmap _screen = new(540, 960);
     private readonly SKCanvas _canvas;
-    private readonly SkiaPainter _painter = new(sendAhead: () => { });
+    private readonly SkiaPainter _painter = new();
     private readonly Sprite _flag;
 
     public PainterTests()
@@ -80,10 +80,13 @@ public sealed class PainterTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_crowd_is_drawn_in_order_each_with_its_own_place_and_opacity()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crowd_is_drawn_in_order_each_with_its_own_place_and_opacity(bool usesMeshes)
     {
         const int Crowd = 300;
+        _painter.UsesMeshes = usesMeshes;
         for (var frame = 0; frame < 2; frame++)
         {
             Paint(() =>

@@ -3,13 +3,12 @@ using SkiaSharp;
 namespace Wallwarden.Desktop.Drawing;
 
 /// <summary>Paints frames through Skia: on the graphics card when given its context, else on the CPU. For one thread.</summary>
-/// <param name="sendAhead">Sets the graphics card to work on what has been painted so far.</param>
-public sealed class SkiaPainter(GRContext? gpu = null, Action? sendAhead = null) : IPainter, IDisposable
+public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
 {
     /// <summary>While the window is being resized the old rasters are stretched, until its size has held this long.</summary>
     private const int FramesToSettle = 12;
 
-    private readonly SpriteBatch _batch = new(sendAhead);
+    private readonly SpriteBatch _batch = new() { UsesMeshes = gpu is not null };
     private readonly SpriteBrush _sprites = new(gpu);
     private readonly TextBrush _text = new();
     private readonly StampBrush _stamps = new(gpu);
@@ -20,6 +19,13 @@ public sealed class SkiaPainter(GRContext? gpu = null, Action? sendAhead = null)
     private Matrix3x2 _transform;
     private float _scale;
     private int _framesAtScale;
+
+    /// <summary>Whether crowds are drawn as meshes. That suits a graphics card; the CPU would take twice as long.</summary>
+    public bool UsesMeshes
+    {
+        get => _batch.UsesMeshes;
+        set => _batch.UsesMeshes = value;
+    }
 
     public void Paint(World world, SKCanvas canvas, Viewport viewport)
     {

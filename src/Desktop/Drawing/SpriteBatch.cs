@@ -6,15 +6,10 @@ namespace Wallwarden.Desktop.Drawing;
 /// Stands in front of a canvas and gathers runs of pictures from one atlas page. Skia spends longer on a call than on a
 /// small picture, so each full batch goes to it as a single mesh; what is left of a run is drawn one by one.
 /// </summary>
-/// <param name="sendAhead">
-/// Sets the graphics card to work, so that one batch is drawn while the next is being gathered. Without it there are no
-/// meshes: the CPU draws them at half the speed.
-/// </param>
-internal sealed class SpriteBatch(Action? sendAhead) : IDisposable
+internal sealed class SpriteBatch : IDisposable
 {
     private const int Size = 128;
     private const int Corners = 4;
-    private const int BatchesPerSending = 4;
 
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -32,13 +27,14 @@ internal sealed class SpriteBatch(Action? sendAhead) : IDisposable
     private readonly SKPaint _paint = new();
     private SKCanvas _canvas = null!;
     private SKImage? _image;
-    private int _batches;
+
+    public bool UsesMeshes { get; set; }
 
     /// <summary>From the space of what is drawn next to the canvas's pixels.</summary>
     public Matrix3x2 Transform { get; set; }
 
     /// <summary>Turns to another canvas. Whatever was meant for the last must have been flushed.</summary>
-    public void Begin(SKCanvas canvas) => (_canvas, _batches) = (canvas, 0);
+    public void Begin(SKCanvas canvas) => _canvas = canvas;
 
     /// <param name="bounds">Those of the whole picture, with the clear borders that the region leaves out.</param>
     public void Add(in AtlasRegion region, Rect bounds, byte alpha)
@@ -50,13 +46,9 @@ internal sealed class SpriteBatch(Action? sendAhead) : IDisposable
         }
 
         _quads.Add(new Quad(region.Source, Raster.Place(region.Coverage, bounds), Transform, SKColors.White.WithAlpha(alpha)));
-        if (_quads.Count == Size && sendAhead is not null)
+        if (_quads.Count == Size && UsesMeshes)
         {
             DrawAsMesh(_image);
-            if (++_batches % BatchesPerSending == 0)
-            {
-                sendAhead();
-            }
         }
     }
 

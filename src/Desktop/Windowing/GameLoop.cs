@@ -8,7 +8,7 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
     /// <summary>How often a minimised game looks up, since a signal is no window event and does not wake it.</summary>
     private static readonly TimeSpan Doze = TimeSpan.FromMilliseconds(100);
 
-    private readonly SkiaPainter _painter = window.CreatePainter();
+    private readonly SkiaPainter _painter = new(window.Gpu);
     private readonly EventPump _events = new(window, world);
     private string? _lastDrawingFailure;
 

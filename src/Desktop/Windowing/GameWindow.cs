@@ -80,9 +80,6 @@ public sealed unsafe class GameWindow : IDisposable
         return _backBuffer.Begin(size);
     }
 
-    /// <summary>A painter for this window's frames, to be disposed of before the window is.</summary>
-    public SkiaPainter CreatePainter() => _backBuffer is GlBackBuffer gl ? new(gl.Gpu, gl.SendAhead) : new();
-
     public void Present() => _backBuffer.Present();
 
     public void Dispose()

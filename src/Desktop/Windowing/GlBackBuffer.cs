@@ -11,7 +11,6 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
-    private readonly delegate* unmanaged<void> _glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     private SKSurface? _surface;
     private SKSizeI _size;
 
@@ -67,13 +66,6 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
         }
 
         return _surface.Canvas;
-    }
-
-    /// <summary>Skia's flush only hands its commands to the driver, which would sit on them until the swap.</summary>
-    public void SendAhead()
-    {
-        Gpu.Flush();
-        _glFlush();
     }
 
     public void Present()

@@ -33,7 +33,7 @@ internal static class BattleBench
             stage.Show(world);
         }
 
-        var (whole, update, floor) = (new Samples(), new Samples(), new Samples());
+        var (whole, update, floor, batched) = (new Samples(), new Samples(), new Samples(), new Samples());
         var (kills, resident) = (GameSessionController.Instance.Kills, 0L);
         Action step = scene.Step;
         for (var i = 0; i < frames; i++)
@@ -43,15 +43,18 @@ internal static class BattleBench
                 update.Take(step);
                 stage.Show(world);
             });
-            using var bare = stage.RecordFloor(world);
+            using var bare = stage.RecordFloor(world, asMeshes: false);
             floor.Take(() => stage.Show(bare));
+            using var meshes = stage.RecordFloor(world, asMeshes: true);
+            batched.Take(() => stage.Show(meshes));
             resident = Math.Max(resident, Environment.WorkingSet);
         }
 
         kills = GameSessionController.Instance.Kills - kills;
         report.Note($"heavy scene: {frames} frames, {kills} kills; the floor's median is {floor.Median:F2} ms");
         report.Note($"processor time: {whole.MeanProcessorTime:F1} ms a frame, the floor {floor.MeanProcessorTime:F1} ms");
-        report.AtMost("heavy frame, median", whole.Median / floor.Median, 1.5, "x floor", $"{whole.Median:F2} ms");
+        report.AtMost("heavy frame, median", whole.Median / floor.Median, 1.5, "x floor",
+            $"{whole.Median:F2} ms; {whole.Median / batched.Median:F2} x a floor that is batched too");
         report.Under("heavy frame, 99th percentile", whole.Percentile(99), Stage.FrameMilliseconds, "ms",
             $"the floor's is {floor.Percentile(99):F2} ms");
         report.AtMost("heavy frame, update alone", update.Median / floor.Median, 0.25, "x floor", $"{update.Median:F2} ms");

@@ -12,7 +12,7 @@ internal sealed class Stage : IDisposable
     private readonly GameWindow _window = new(Canvas.Size / 2, vsync: false);
     private readonly SkiaPainter _painter;
 
-    public Stage() => _painter = _window.CreatePainter();
+    public Stage() => _painter = new SkiaPainter(_window.Gpu);
 
     public string Means => _window.Gpu is null ? "on the CPU" : "with GL";
 
@@ -32,12 +32,16 @@ internal sealed class Stage : IDisposable
     /// The floor under a frame: its sprites and texts as a bare list of Skia's commands, every picture and line ready made.
     /// Showing it runs none of the game's or the painter's code.
     /// </summary>
-    public SKPicture RecordFloor(World world)
+    /// <param name="asMeshes">Gives the floor the painter's batching too, in place of one command for each sprite.</param>
+    public SKPicture RecordFloor(World world, bool asMeshes)
     {
+        var usual = _painter.UsesMeshes;
+        _painter.UsesMeshes = usual && asMeshes;
         using var recorder = new SKPictureRecorder();
         _painter.BeginFrame(recorder.BeginRecording(SKRect.Create(Canvas.Width, Canvas.Height)), _window.Viewport);
         world.Draw(new SpritesAndTexts(_painter));
         _painter.EndFrame();
+        _painter.UsesMeshes = usual;
         return recorder.EndRecording();
     }
 
