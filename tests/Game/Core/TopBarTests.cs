@@ -1,5 +1,6 @@
 using Wallwarden.Game.Core.Money;
 using Wallwarden.Game.Progression.Account;
+using Wallwarden.Game.Progression.Rewards;
 
 namespace Wallwarden.Tests.Game.Core;
 
@@ -18,12 +19,12 @@ public class TopBarTests
     }
 
     [Theory]
-    [InlineData(500, "0", 0.25f, 0)]
-    [InlineData(2000, "1", 0, 0)]
-    [InlineData(6500, "2", 0.5f, 20)]
-    [InlineData(17000, "5", 0.25f, 20)]
-    [InlineData(700000, "80", 1, 20)]
-    public void TheBadgeShowsTheLevelAndOneGainPaysOneLevel(int exp, string level, float progress, int gems)
+    [InlineData(500, "0", 0.25f, false)]
+    [InlineData(2000, "1", 0, false)]
+    [InlineData(6500, "2", 0.5f, true)]
+    [InlineData(17000, "5", 0.25f, true)]
+    [InlineData(700000, "80", 1, true)]
+    public void TheBadgeShowsTheLevelAndOneGainPaysOneLevel(int exp, string level, float progress, bool isLevelUp)
     {
         using var game = new Driver().HavingWon(1).LaunchToMenu().Wait(0.5);
         LevelSystem.Instance.AddExp(exp);
@@ -31,6 +32,9 @@ public class TopBarTests
         Assert.Equal([level], game.Screen.TextsOf("TopBar/Account"));
         Assert.Equal(progress, game.Find<LevelUI>().Node.Find<Meter>()!.Value);
         game.LaunchToMenu().Wait(0.5);
+        var due = isLevelUp ? Config.Load<LevelDataObject>(LevelDataObject.Path).Stages[int.Parse(level) - 1].Rewards : [];
+        var gems = due.Where(entry => entry.Reward.Type == RewardType.CurrancyType.Gems).Sum(entry => entry.Amount);
+        Assert.Equal(isLevelUp, gems > 0);
         Assert.Equal(gems, SaveController.GetSpecialCurrancy());
     }
 }
