@@ -15,7 +15,7 @@ internal static class DesktopGame
     public static bool Play(ILogSink log)
     {
         // Each of these spends its first few hundred milliseconds being compiled, so they start side by side.
-        WarmUp.Begin();
+        SvgPictures.ParseAhead(Paths.Art);
         var content = Task.Run(() => GameContent.Load(AppContext.BaseDirectory, log));
         var sounds = new SoundBank(log);
         sounds.RenderAhead(Paths.Sounds);
@@ -46,6 +46,7 @@ internal static class DesktopGame
         ShowFirstFrame(loop, window, world);
 
         // What the first frame can do without comes after it.
+        Precompiler.Begin();
         window.SetIcon(SvgPictures.Get(Paths.Icon));
         using var speaker = new Speaker(mixer, log);
         loop.Run();

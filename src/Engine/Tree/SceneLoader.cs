@@ -6,7 +6,7 @@ public delegate IEnumerable<Node> SceneBuilder();
 /// <summary>Builds the next scene a few layers a frame, out of sight, and then swaps it in whole.</summary>
 public sealed class SceneLoader
 {
-    private const int LayersPerFrame = 8;
+    private const int LayersPerFrame = 16;
 
     private readonly World _world;
     private readonly Dictionary<string, SceneBuilder> _builders = [];

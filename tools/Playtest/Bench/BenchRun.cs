@@ -1,4 +1,4 @@
-using Wallwarden.Desktop;
+using Wallwarden.Desktop.Drawing;
 using Wallwarden.Desktop.Sound;
 
 namespace Wallwarden.Playtest.Bench;
@@ -14,7 +14,7 @@ internal static class BenchRun
         LaunchBench.Measure(report, launches: brief ? 1 : 5);
 
         // In the order in which a player meets them, so that each pays for compiling what the player's would.
-        WarmUp.Begin();
+        SvgPictures.ParseAhead(Path.Combine(AppContext.BaseDirectory, "assets", "art"));
         var sounds = new SoundBank(new RecordingLog());
         sounds.RenderAhead(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"));
         using var stage = new Stage();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Wallwarden.Desktop;
 using Wallwarden.Game.Core.Startup;
 
 namespace Wallwarden.Playtest.Bench;
@@ -11,6 +12,8 @@ internal static class MenuBench
     public static void Measure(Report report, Stage stage, int frames, int seed)
     {
         using var game = new Driver(seed).HavingWon(6).OwningAssorted(Pieces).Launch();
+        stage.Show(game.World);
+        Precompiler.Begin();
         report.Note($"540x960, drawn {stage.Means}, on {Environment.ProcessorCount} processors");
         MeasureLoad(report, stage, game, "first load of the main menu", SceneNames.MainMenu);
         MeasureIdling(report, stage, game, frames);

@@ -1,23 +1,21 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Wallwarden.Desktop.Drawing;
 using Wallwarden.Game;
 
 namespace Wallwarden.Desktop;
 
-/// <summary>Does in the background, while the game starts, what would otherwise stall each thing's first frame.</summary>
-public static class WarmUp
+/// <summary>
+/// Compiles the game in the background. Otherwise each method is compiled at its first call, and a new scene makes a
+/// thousand of those in one frame.
+/// </summary>
+public static class Precompiler
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static void Begin()
-    {
-        SvgPictures.ParseAhead(Paths.Art);
-        new Thread(() => Compile(typeof(World).Assembly, typeof(WallwardenGame).Assembly)) { IsBackground = true }.Start();
-    }
+    public static void Begin() =>
+        new Thread(() => Compile(typeof(WallwardenGame).Assembly, typeof(World).Assembly)) { IsBackground = true }.Start();
 
-    /// <summary>The runtime compiles a method at its first call, and a new scene makes a thousand of those.</summary>
     private static void Compile(params Assembly[] assemblies)
     {
         var methods = assemblies
