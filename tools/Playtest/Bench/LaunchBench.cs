@@ -28,6 +28,9 @@ internal static class LaunchBench
         {
             Environment = { ["XDG_DATA_HOME"] = home.FullName, ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
+
+        // A virtual screen restarts when its last window closes, and that wait is not the game's.
+        Thread.Sleep(500);
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         try
