@@ -44,7 +44,7 @@ public sealed class LifecycleTests : EmptyWorld
         var kept = new Node().Attach(new Probe("kept", Calls));
         kept.Created = kept.Node.KeepAcrossScenes;
         World.Scenes.Register("old", () => [kept.Node, new Node().Having(new Probe("old", Calls))]);
-        World.Scenes.Register("new", () => Enumerable.Range(0, 12).Select(_ => new Node()));
+        World.Scenes.Register("new", () => Enumerable.Range(0, 60).Select(_ => new Node()));
         World.Scenes.LoadNow("old");
         World.TimeScale = 0;
 
