@@ -5,8 +5,7 @@ namespace Wallwarden.Playtest.Reliability;
 /// <summary>A save in memory that refuses any frame that overdraws a balance or loses a piece.</summary>
 public sealed class AuditedStoreFile : IStoreFile
 {
-    /// <summary>A merge keeps one of its pieces, a rarity higher, and uses up this many.</summary>
-    private const int PiecesMergedAway = 2;
+    private const int PiecesInAMerge = 3;
 
     private readonly MemoryStoreFile _file = new();
     private Dictionary<string, EquipmentInstanceData> _pieces = [];
@@ -37,6 +36,13 @@ public sealed class AuditedStoreFile : IStoreFile
         }
     }
 
+    /// <summary>In pieces of the lowest rarity. Merges leave it as it is, however many a delayed commit holds.</summary>
+    private static double Worth(IEnumerable<EquipmentInstanceData> pieces) =>
+        pieces.Sum(piece => Math.Pow(PiecesInAMerge, piece.Rarity));
+
+    private static bool IsRiseOf(EquipmentInstanceData old, EquipmentInstanceData piece) =>
+        piece.EquipmentItemId == old.EquipmentItemId && piece.Rarity >= old.Rarity;
+
     private void Audit(EquipmentInstanceData[] inventory)
     {
         if (inventory.DistinctBy(piece => piece.Id).Count() < inventory.Length)
@@ -45,12 +51,10 @@ public sealed class AuditedStoreFile : IStoreFile
         }
 
         var pieces = inventory.ToDictionary(piece => piece.Id);
-        var lost = _pieces.Keys.Count(id => !pieces.ContainsKey(id));
-        var changed = _pieces.Values.Where(old => pieces.GetValueOrDefault(old.Id, old) != old).ToList();
-        if (lost != changed.Count * PiecesMergedAway ||
-            changed.Exists(old => pieces[old.Id] != old with { Rarity = old.Rarity + 1 }))
+        var kept = inventory.Where(piece => _pieces.ContainsKey(piece.Id)).ToList();
+        if (kept.Exists(piece => !IsRiseOf(_pieces[piece.Id], piece)) || Worth(kept) != Worth(_pieces.Values))
         {
-            throw new PlaytestException($"{lost} pieces went and {changed.Count} changed, which no merge explains.");
+            throw new PlaytestException($"Pieces worth {Worth(_pieces.Values)} became {Worth(kept)}, or one changed its item.");
         }
 
         _pieces = pieces;
