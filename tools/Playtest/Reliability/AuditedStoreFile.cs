@@ -54,7 +54,7 @@ public sealed class AuditedStoreFile : IStoreFile
         var kept = inventory.Where(piece => _pieces.ContainsKey(piece.Id)).ToList();
         if (kept.Exists(piece => !IsRiseOf(_pieces[piece.Id], piece)) || Worth(kept) != Worth(_pieces.Values))
         {
-            throw new PlaytestException($"Pieces worth {Worth(_pieces.Values)} became {Worth(kept)}, or one changed its item.");
+            throw new PlaytestException($"Pieces worth {Worth(_pieces.Values)} became {Worth(kept)}, which no merge explains.");
         }
 
         _pieces = pieces;
