@@ -112,7 +112,7 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData("null")]
     [InlineData("""{"is_first_launch":"perhaps","campaign":"ICD_1"}""")]
     [InlineData("""{"campaign":"ICD_1"}""")]
-    public void Unusable_conversion_data_leaves_room_for_the_real_thing_which_counts_once(string unusable)
+    public void Unusable_conversion_data_is_passed_on_and_leaves_room_for_the_real_thing_which_counts_once(string unusable)
     {
         const string Real = """{"is_first_launch":true,"media_source":"m","install_time":"?","campaign":"ICD_2"}""";
 
@@ -121,6 +121,7 @@ public sealed class AnalyticsTests : IDisposable
         Array.ForEach([unusable, Real, Real], attribution.onConversionDataSuccess);
 
         Assert.Contains("ICD_2_0_0", Assert.Single(_game.Quit().Sent("af_campaign")));
+        Assert.Equal(3, _game.Sent("external_attribution").Count);
     }
 
     [Fact]

@@ -38,15 +38,14 @@ public sealed class AttributionComp(bool debugMode, string store) : Component
         if (ConversionData.Parse(conversionData) is not { } data)
         {
             PublisherLog.Warning("The conversion data is malformed and is ignored.");
-            return;
         }
-
-        if (!m_hasSuccessfullConversionData && data.IsFirstLaunch is not null)
+        else if (!m_hasSuccessfullConversionData && data.IsFirstLaunch is not null)
         {
             m_hasSuccessfullConversionData = true;
             Apply(data);
         }
 
+        // The event analytics hear of every answer, used or not.
         Services.EventAnalytics.ReportExternalAttribution(conversionData);
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Wallwarden.Game.Publisher.Analytics;
 
@@ -17,7 +18,26 @@ internal sealed class LocalEventAnalytics(Journal journal) : IEventAnalyticsServ
         }
     }
 
-    public void ReportExternalAttribution(string conversionData) => ReportEvent("external_attribution", conversionData);
+    public void ReportExternalAttribution(string conversionData)
+    {
+        if (_isActive)
+        {
+            journal.Add("external_attribution", (object?)AsJson(conversionData) ?? conversionData);
+        }
+    }
 
     public void SendEventsBuffer() => journal.Flush();
+
+    /// <summary>Another service's text is kept as it came when it is not JSON.</summary>
+    private static JsonNode? AsJson(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 }
