@@ -153,7 +153,9 @@ public sealed class AdsManagerTests : IDisposable
         AFAttributionSetup.ICD_SAVED = new ICDData { generalCooldownPlaytimeRemained = 10 };
         _game.Launch().Wait(3).World.SetFocus(false);
         Assert.Equal(7, AFAttributionSetup.ICD_SAVED.generalCooldownPlaytimeRemained, 0.1);
-        _game.Wait(3);
+        _game.World.SetFocus(true);
+        _game.Wait(3).World.SetFocus(false);
+        Assert.Equal(4, AFAttributionSetup.ICD_SAVED.generalCooldownPlaytimeRemained, 0.1);
 
         Start();
         Assert.Equal(EResultCode.ON_COOLDOWN, ShowInter("spot"));

@@ -29,11 +29,6 @@ public sealed class TermsAndPrivacyPolicyFlow(Func<UITermsPanel> termsPanelTempl
 
     public void StartFlow() => StartRoutine(GatherCMPConsent(OnCMPConsentUpdated));
 
-    /// <summary>The second stage alone: our own terms, unless they have been accepted.</summary>
-    public void TandrelTermsAndPrivacyPolicyFlow() => StartRoutine(WaitAndShowFlow());
-
-    public void SendFlowResultEvent(bool accepted) => e_onTermsAccepted?.Invoke(accepted);
-
     private static IEnumerable<Wait> GatherCMPConsent(Action<ConsentError?> updated)
     {
         // Analytics that never become ready must not keep the game from starting.
@@ -50,6 +45,9 @@ public sealed class TermsAndPrivacyPolicyFlow(Func<UITermsPanel> termsPanelTempl
     }
 
     private static void LogStatus() => Log.Warning($"CMP CONSENT STATUS: {Service.Status}");
+
+    /// <summary>The second stage: our own terms, unless they have been accepted.</summary>
+    private void TandrelTermsAndPrivacyPolicyFlow() => StartRoutine(WaitAndShowFlow());
 
     private void OnCMPConsentUpdated(ConsentError? error)
     {
@@ -117,6 +115,6 @@ public sealed class TermsAndPrivacyPolicyFlow(Func<UITermsPanel> termsPanelTempl
     private void ConsentAcceptRoutine(bool accepted)
     {
         LogStatus();
-        SendFlowResultEvent(accepted);
+        e_onTermsAccepted?.Invoke(accepted);
     }
 }
