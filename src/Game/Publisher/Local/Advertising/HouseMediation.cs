@@ -8,6 +8,9 @@ public sealed class HouseMediation(HouseAdsConfig config) : IMediationService
     private const string NextCreativeKey = "HouseAdNext";
 
     private readonly Dictionary<string, string> _metadata = [];
+
+    // With consent the turn of the advertisements is remembered from one run to the next.
+    private bool _hasConsent;
     private bool _isDebugging;
     private int? _nextCreative;
 
@@ -19,10 +22,7 @@ public sealed class HouseMediation(HouseAdsConfig config) : IMediationService
 
     public string PlatformName => config.PlatformName;
 
-    /// <summary>With consent the turn of the advertisements is remembered from one run to the next.</summary>
-    public bool HasConsent { get; private set; }
-
-    public void SetConsent(bool hasConsent) => HasConsent = hasConsent;
+    public void SetConsent(bool hasConsent) => _hasConsent = hasConsent;
 
     public void SetMetadata(string key, string value) => _metadata[key] = value;
 
@@ -56,10 +56,10 @@ public sealed class HouseMediation(HouseAdsConfig config) : IMediationService
     /// <summary>The advertisement whose turn it is. That counts as an impression.</summary>
     private Creative Serve(AdDescription description)
     {
-        _nextCreative ??= HasConsent ? SaveController.GetInt(NextCreativeKey) : 0;
+        _nextCreative ??= _hasConsent ? SaveController.GetInt(NextCreativeKey) : 0;
         var turn = Math.Clamp(_nextCreative.Value, 0, config.Creatives.Count - 1);
         _nextCreative = (turn + 1) % config.Creatives.Count;
-        if (HasConsent)
+        if (_hasConsent)
         {
             SaveController.SetInt(NextCreativeKey, _nextCreative.Value);
         }
