@@ -1,3 +1,4 @@
+using Wallwarden.Game.Battle.Cards;
 using Wallwarden.Game.Battle.Castle;
 using Wallwarden.Game.Battle.Session;
 using static Wallwarden.Tests.Game.Battle.Skirmish;
@@ -26,6 +27,22 @@ public sealed class DungeonTests
         Assert.Equal(Session.Kills, game.Store.GetInt("QuestProgress_KillZombie", 0));
         Assert.Contains("\"result\":\"win\",\"time\":360,\"progress\":100", Assert.Single(game.Finishes()));
         game.Tap("End/Continue").WaitForScene(SceneNames.MainMenu);
+    }
+
+    [Fact]
+    public void ItsSpeedTogglesWithoutAnOfferAndItsBossGivesNoCard()
+    {
+        using var game = new Driver().HavingWon(5).LaunchToDungeon().WithWaves(Waves(Wave(0, Some("Dragon", 1, 0))));
+        new Autoplay(game).Until(() => game.CanTap("Speed"));
+
+        float[] speeds = [.. Enumerable.Range(0, 3).Select(_ => game.Tap("Speed").World.TimeScale)];
+        Alive[0].Slay();
+        game.Wait(1);
+
+        Assert.Equal([1.5f, 1, 1.5f], speeds);
+        Assert.False(SkillSelectionUI.Instance.IsOpen);
+        Assert.Equal(1.5f, game.World.TimeScale);
+        Assert.Equal(1, game.Store.GetInt("QuestProgress_KillBoss", 0));
     }
 
     [Theory]

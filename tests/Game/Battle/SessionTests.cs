@@ -263,6 +263,28 @@ public sealed class SessionTests
     }
 
     [Fact]
+    public void TheWallChangesItsPictureOnlyAsItsHealthCrossesAQuarter()
+    {
+        using var game = Against("Walker");
+        var castle = game.Find<CastleEntity>();
+        var wall = castle.Node.Subtree().OfType<Image>().Single(image => image.Sprite?.Name.StartsWith("castle/wall") == true);
+        List<string> seen = [wall.Sprite!.Name];
+
+        // From 3000 to 2999, 1998 and 999, then healed to 2598.
+        foreach (var dmg in new[] { 1f, 1001, 999 })
+        {
+            castle.Damage(dmg);
+            seen.Add(wall.Sprite.Name);
+        }
+
+        castle.AddHP(1599);
+        seen.Add(wall.Sprite.Name);
+
+        Assert.Equal(["castle/wall-3", "castle/wall-2", "castle/wall-1", "castle/wall-0", "castle/wall-2"], seen);
+        Assert.Equal(["2598"], game.Screen.TextsOf("Health"));
+    }
+
+    [Fact]
     public void ACastleLevelBeyondTheTableCountsAsItsLast()
     {
         using var game = new Driver().HavingWon(0).Holding("CastleLvl", 999).LaunchToBattle();
