@@ -40,6 +40,8 @@ public class LevelSelectionTests
         Assert.False(game.Screen.Shows("Chests/Dot"));
         game.Tap("Map");
         Assert.Equal([true, true, false, true, false], Enumerable.Range(1, 5).Select(level => game.CanTap($"Level{level}")));
+        Assert.Equal(
+            ["0", "%", "50", "%", "100", "%"], Enumerable.Range(1, 3).SelectMany(k => game.Screen.TextsOf($"Level2/Chest{k}")));
     }
 
     [Fact]

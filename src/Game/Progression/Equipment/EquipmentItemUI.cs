@@ -48,7 +48,5 @@ public sealed class EquipmentItemUI : Component
         }
     }
 
-    public void SetActiveEquipment() => ActiveEquipmentController.Instance.SetActiveEquipment(InstanceData.Id, Data.Type);
-
     private static InvalidOperationException NotSetUp() => new("The card shows no piece yet.");
 }

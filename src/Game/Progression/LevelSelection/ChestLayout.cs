@@ -9,12 +9,11 @@ internal static class ChestLayout
     };
 
     /// <summary>A chest with its threshold across its foot. Place it by its <see cref="Component.Node"/>.</summary>
-    /// <param name="caption">Stands in for the threshold and its unit.</param>
-    public static LevelRewardChest Chest(string name, float size, string unit = "", string? caption = null)
+    public static LevelRewardChest Chest(string name, float size, string unit = "")
     {
         var style = Theme.Caption(Math.Max(Label.SmallestSize, size * 0.22f));
         var threshold = new Label(style);
-        var foot = new Row(0).With(caption is null ? [threshold, new Label(unit, style)] : [new Label(caption, style)]);
+        var foot = new Row(0).With(threshold, new Label(unit, style));
         var closed = Look("closed", size).With(foot.At(Anchor.Bottom, 0, 16));
         var ready = new Node().Inactive().With(
             new Image("fx/glow") { Color = Theme.Gold }.Sized(size * 1.5f),

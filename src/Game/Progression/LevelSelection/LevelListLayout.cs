@@ -58,7 +58,7 @@ internal sealed class LevelListLayout
             LockIcon: Marks.Lock(size: 96).At(Anchor.Left, 103));
         pictures.FadeIcon.Color = Theme.Grey;
         LevelRewardChest[] chests = [.. LevelChests.Thresholds.Select((_, k) =>
-            ChestLayout.Chest($"Chest{k + 1}", 136, unit: "%", caption: k == 0 ? "Win" : null))];
+            ChestLayout.Chest($"Chest{k + 1}", 136, unit: "%"))];
 
         var select = new PlainButton($"Level{index + 1}") { Squashes = false }.Sized(TileWidth, TileHeight).With(
             Panels.Card().Fill(),
