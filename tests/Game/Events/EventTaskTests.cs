@@ -4,10 +4,12 @@ namespace Wallwarden.Tests.Game.Events;
 
 public sealed class EventTaskTests
 {
-    [Fact]
-    public void The_event_begins_with_the_first_menu_long_before_its_entry_shows()
+    [Theory]
+    [InlineData("")]
+    [InlineData("garbage")]
+    public void The_event_begins_with_the_first_menu_long_before_its_entry_shows(string stored)
     {
-        using var game = new Driver().HavingWon(1).LaunchToMenu();
+        using var game = new Driver().HavingWon(1).Holding("GameFirstStartTime", stored).LaunchToMenu();
 
         Assert.False(game.CanTap("Lobby/Event"));
         Assert.Equal(Clock.UtcNow.Date, SaveController.GetDate("GameFirstStartTime")?.Date);

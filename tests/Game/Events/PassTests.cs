@@ -94,6 +94,27 @@ public sealed class PassTests
     }
 
     [Theory]
+    [InlineData("Battle pass", "BattlePass", "Free", RewardType.RewardRare.Epic)]
+    [InlineData("Battle pass", "BattlePass", "Premium", RewardType.RewardRare.Rare)]
+    [InlineData("Gem pass", "GemPass", "Free", RewardType.RewardRare.Epic)]
+    [InlineData("Gem pass", "GemPass", "Epic", RewardType.RewardRare.Epic)]
+    [InlineData("Gem pass", "GemPass", "Legend", RewardType.RewardRare.Epic)]
+    public void A_cell_is_highlighted_from_its_tracks_rarity_on(
+        string button, string pass, string track, RewardType.RewardRare from)
+    {
+        using var game = new Driver().HavingWon(4).LaunchToMenu().Tap(button);
+        var gemPass = game.Find<CurrancyPassController>().Config;
+        List<LevelRewardEntry> rewards = pass == "GemPass"
+            ? [.. gemPass.LevelRewards.Select((_, row) => gemPass.RewardOf(row, track))]
+            : [.. BattlePassManager.Instance.Config.Rewards.Select(row => track == "Free" ? row.FreeReward : row.PremiumReward)];
+        List<bool> highlighted = [.. rewards.Select(reward => reward.Reward.Rare >= from)];
+        Assert.Equal([false, true], highlighted.Distinct().Order());
+
+        Assert.Equal(highlighted, rewards.Select((_, row) => game.Screen.Shows($"{pass}/Row{row + 1}/{track}/Highlighted")));
+        Assert.Equal(highlighted, rewards.Select((_, row) => !game.Screen.Shows($"{pass}/Row{row + 1}/{track}/Plain")));
+    }
+
+    [Theory]
     [InlineData(new[] { 1, 3, 5 }, 0, 0)]
     [InlineData(new[] { 1, 3, 5 }, 3, 2)]
     [InlineData(new[] { 1, 5, 3 }, 4, 1)]

@@ -16,9 +16,10 @@ public static class EventCalendar
 
     private static DateTime FirstStart => SaveController.GetDate(FirstStartKey) ?? Clock.UtcNow;
 
+    /// <summary>Begins the event now, unless it has begun. A beginning that cannot be read would hold it at its first day.</summary>
     public static void EnsureFirstStart()
     {
-        if (SaveController.GetString(FirstStartKey).Length == 0)
+        if (SaveController.GetDate(FirstStartKey) is null)
         {
             SaveController.SetDate(FirstStartKey, Clock.UtcNow);
         }

@@ -104,8 +104,8 @@ internal sealed class PassLayout
         var icon = new Image().Sized(IsWide ? 124 : 96);
         var amount = new Label(Theme.Caption(IsWide ? 48 : 38));
         var frames = new PassFrames(
-            CommonReward: Panels.Card(track.Color.Mix(Theme.Panel, 0.62f)).Fill(),
-            RareReward: Gilded(track.Color),
+            CommonReward: Panels.Card(track.Color.Mix(Theme.Panel, 0.62f)).Named("Plain").Fill(),
+            RareReward: Gilded(track.Color).Named("Highlighted"),
             track.HighlightedFrom);
         var marks = new PassMarks(
             Marks.Lock(size: 58).Named("Lock").At(Anchor.TopRight, -6, 8), Ready(), Marks.Taken(28).Named("Taken"));
