@@ -6,6 +6,10 @@ public static class Depths
     public const int Ground = -10;
     public const int Enemies = 0;
     public const int Wagons = 5;
+
+    /// <summary>Under the wall, so that a ray aimed at its foot shines behind the parapet, not across the castle.</summary>
+    public const int Rays = 7;
+
     public const int Wall = 10;
 
     /// <summary>Under the warden, whose gun they travel along.</summary>

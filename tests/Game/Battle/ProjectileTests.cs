@@ -1,3 +1,7 @@
+using SkiaSharp;
+using Wallwarden.Desktop.Drawing;
+using Wallwarden.Game.Battle;
+using Wallwarden.Game.Battle.Castle;
 using Wallwarden.Game.Battle.Weapons;
 using static Wallwarden.Tests.Game.Battle.FiringRange;
 
@@ -172,5 +176,39 @@ public sealed class ProjectileTests : IDisposable
 
         Assert.Equal((false, 20, 30, 0), (doomed.IsLive, Lost(target), Lost(behind), Lost(aside)));
         Assert.Equal(15 + 20 + 30, data.Tally.Total, 0.01);
+    }
+
+    [Fact]
+    public void A_ray_aimed_at_the_foot_of_the_wall_shines_behind_the_castle()
+    {
+        _range.Loadout.AddSkill(Staging.Weapon("Sun Ray"));
+        _range.Dummy(-3.4f, Battlefield.WallY + 0.3f);
+        _range.Game.WaitUntil(() => _range.Shots.Count > 0, "the ray").Wait(0.3);
+
+        // The ray's pixels, and those of them where the castle is drawn.
+        var whole = Frame();
+        _range.Shots[0].Node.Alpha = 0;
+        var unlit = Frame();
+        _range.Game.Find<CastleEntity>().Node.Alpha = 0;
+        var open = Frame();
+        var lit = Enumerable.Range(0, whole.Length).Where(pixel => Differ(whole[pixel], unlit[pixel])).ToList();
+        var overCastle = lit.Count(pixel => Differ(unlit[pixel], open[pixel]));
+
+        Assert.True(
+            lit.Count > 1000 && overCastle < lit.Count / 20, $"{overCastle} of the ray's {lit.Count} pixels cover the castle");
+
+        SKColor[] Frame()
+        {
+            const float Scale = 0.25f;
+
+            using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+            using var painter = new SkiaPainter();
+            painter.Paint(_range.Game.World, surface.Canvas, new Viewport(Scale));
+            using var pixels = surface.PeekPixels();
+            return [.. pixels.GetPixelSpan<SKColor>()];
+        }
+
+        static bool Differ(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 24;
     }
 }

@@ -1,3 +1,4 @@
+using Wallwarden.Game.Battle;
 using Wallwarden.Game.Battle.Cards;
 using Wallwarden.Game.Battle.Session;
 using Wallwarden.Game.Battle.Weapons;
@@ -18,6 +19,7 @@ internal static class WeaponsChapter
         TakeWeapon(album, "Ram", 2.2);
         TakeWeapon(album, "Beam", 0.7);
         TakeWeapon(album, "Sun Ray", 0.7);
+        TakeRayAtTheWall(album);
 
         using var game = Crowded(album).Take(Staging.Cards).Wait(4);
         album.Take(game, "weapons-all");
@@ -72,6 +74,14 @@ internal static class WeaponsChapter
         loadout.Skills[^1].OnShoot += () => volleys++;
         game.Take(cards).WaitUntil(() => volleys > 0, "a volley").Wait(secondsIntoVolley);
         album.Take(game, "weapon-" + name.ToLowerInvariant().Replace(' ', '-'));
+    }
+
+    /// <summary>The ray aimed at the one enemy there is, which stands at the far end of the wall.</summary>
+    private static void TakeRayAtTheWall(Album album)
+    {
+        using var game = album.NewGame().LaunchEmptyField().Disarmed().Take("Sun Ray");
+        game.Place("Walker", x: -3.4f, y: Battlefield.WallY + 0.3f, Unkillable);
+        album.Take(game.Wait(0.8), "weapon-sun-ray-wall");
     }
 
     private static Driver Crowded(Album album)

@@ -105,6 +105,7 @@ internal static class ShotLayout
         var shaft = new Image("shots/ray") { KeepsAspect = false }.Sized(130, RayLength).At(0, 50 - (RayLength / 2));
         var looks = new Node().With(Playing(Widening, Playing(Shimmering, shaft)), Flare(Theme.Gold, 170));
         var parts = Parts(looks, body, ShotEffects.Scorch, ShotEffects.Motes);
+        parts.Root.Depth = Depths.Rays;
         parts.Trail!.At(0, -RayLength / 2);
         return parts.Root.Attach(new LaserRayBullet(parts));
     }
