@@ -41,6 +41,8 @@ public sealed class BulletController(Collider area) : Component
 
     public void SetDMGMultiplyer(float multiplyer) => _dmgMultiplyer = multiplyer;
 
+    public void SetNewTarget(EnemyEntity? target) => _target = target;
+
     public void Init(SkillData data)
     {
         _skill = data;
