@@ -16,9 +16,14 @@ public sealed class LevelSystem(LevelDataObject? data) : Singletone<LevelSystem>
     {
     }
 
+    /// <summary>Raised once the save has been read.</summary>
+    public event Action? OnInit;
+
     public event Action? OnExpChange;
 
     private IReadOnlyList<LevelStage> Stages => _data?.Stages ?? [];
+
+    public int GetExpPoints() => _expPoints;
 
     /// <summary>0 until the first goal is reached.</summary>
     public int GetLevel() => _level;
@@ -30,6 +35,7 @@ public sealed class LevelSystem(LevelDataObject? data) : Singletone<LevelSystem>
     {
         UpdateLvl();
         OnExpChange?.Invoke();
+        OnInit?.Invoke();
         SaveController.OnExpChange += UpdateLvl;
     }
 

@@ -48,5 +48,7 @@ public sealed class EquipmentItemUI : Component
         }
     }
 
+    public void SetActiveEquipment() => ActiveEquipmentController.Instance.SetActiveEquipment(InstanceData.Id, Data.Type);
+
     private static InvalidOperationException NotSetUp() => new("The card shows no piece yet.");
 }

@@ -17,6 +17,7 @@ public sealed class UIRewardItem(
     private readonly Animator? _animator = animator;
     private readonly Box _equipTypeFrame = equipTypeFrame;
     private readonly Image _equipTypeIcon = equipTypeIcon;
+    private LevelRewardEntry? _reward;
 
     /// <summary>Adds a tile for each entry, popping in one after another.</summary>
     public static void SpawnInTurn(IEnumerable<LevelRewardEntry> rewards, Func<UIRewardItem> template, Node container)
@@ -46,6 +47,7 @@ public sealed class UIRewardItem(
 
     public void Init(Sprite sprite, int count, RewardType.RewardRare rare, float animationDelay, LevelRewardEntry? reward)
     {
+        _reward = reward;
         var isPiece = reward?.Reward.Type == RewardType.CurrancyType.Equipment;
         var color = reward is { Reward.IsEquipment: true, EquipReward: { } piece }
             ? _equipColors[Math.Clamp(piece.Rarity, 0, _equipColors.Count - 1)]
@@ -61,6 +63,14 @@ public sealed class UIRewardItem(
         {
             _frame.Scale = Vector2.Zero;
             StartRoutine(PopIn(_animator, animationDelay));
+        }
+    }
+
+    public void UpdateFromReward()
+    {
+        if (_reward is not null)
+        {
+            Init(_reward);
         }
     }
 
