@@ -24,9 +24,6 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
     // Beside its control, the text leaves room for the hand that hangs from the control's middle.
     private const float SideGap = 70;
 
-    // Where a control counts as within reach, as shares of its size from its middle: a tile may hold buttons of its own.
-    private static readonly Vector2[] Aims = [new(0, 0), new(0, -0.35f), new(0, 0.35f), new(-0.35f, 0), new(0.35f, 0)];
-
     private double _nextChoiceAt;
     private Placement _placement;
 
@@ -51,28 +48,6 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
 
     private static bool IsReachable(Node control) => control.IsLive && World.Input.ButtonAt(control.CanvasPosition) == control;
 
-    private static bool IsWithinReach(Button control)
-    {
-        var bounds = control.CanvasBounds;
-        return Aims.Any(aim => World.Input.ButtonAt(bounds.Center + (aim * bounds.Size)) == control);
-    }
-
-    /// <summary>Whether nothing from another part of the scene, such as a pop-up's backdrop, lies over the node.</summary>
-    private static bool IsInFront(Node node) =>
-        World.Input.NodeAt(node.CanvasPosition) is not { } above || LayerOf(above) == LayerOf(node);
-
-    /// <summary>The part of the scene that a node belongs to, such as a pop-up or the pages of the menu.</summary>
-    private static Node LayerOf(Node node)
-    {
-        var layer = node;
-        while (layer.Parent is { } parent && parent != World.Scenes.Current && parent != World.Root)
-        {
-            layer = parent;
-        }
-
-        return layer;
-    }
-
     private void Choose()
     {
         var previous = Target;
@@ -87,6 +62,7 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
 
         if (Target is null)
         {
+            looks.Alpha = 0;
             return;
         }
 
@@ -114,52 +90,35 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
     {
         var aim = target.CanvasBounds;
         var sizes = (aim.Size, bubble.Size);
-        var (controls, texts) = InSight(target);
         var room = Canvas.Bounds.Grown(-EdgeMargin);
-        var places = Offsets(aim)
-            .Select(offset => (Offset: offset, Area: BubbleAt(aim.Center + offset)))
-            .Where(place => room.Contains(place.Area.Min) && room.Contains(place.Area.Max) && !place.Area.Overlaps(aim))
-            .Select(place => (place.Offset, Covered: (controls.Count(place.Area.Overlaps), texts.Count(place.Area.Overlaps))))
-            .ToList();
+        var places = Offsets(aim).Where(offset => BubbleAt(aim.Center + offset) is var area &&
+            room.Contains(area.Min) && room.Contains(area.Max) && !area.Overlaps(aim)).ToList();
         if (places.Count == 0)
         {
             var side = aim.Center.Y + BubbleDistance + bubble.Size.Y > Canvas.Height ? -1 : 1;
             return new Placement(new Vector2(0, side * BubbleDistance), sizes);
         }
 
-        var fewest = places.Min(place => place.Covered);
-        var best = places.Where(place => place.Covered == fewest).Select(place => place.Offset).ToList();
-        return current is { } kept && kept.Sizes == sizes && best.Contains(kept.Offset) ? kept : new Placement(best[0], sizes);
-    }
-
-    /// <summary>
-    /// The controls other than the target that a tap would reach, but for those that fill the screen such as a skip, and
-    /// the texts that are not dimmed behind another part of the scene.
-    /// </summary>
-    private (List<Rect> Controls, List<Rect> Texts) InSight(Node target)
-    {
-        var (controls, texts) = (new List<Rect>(), new List<Rect>());
-        var ahead = new Stack<Node>([World.Root]);
-        while (ahead.TryPop(out var node))
+        var obstacles = new Obstacles(target, text);
+        var (best, fewest) = (places[0], (Controls: int.MaxValue, Texts: int.MaxValue));
+        foreach (var offset in places)
         {
-            var bounds = node.CanvasBounds;
-            if (node is Button button && button != target && button.CanBePressed && IsWithinReach(button) &&
-                bounds.Size.X * bounds.Size.Y < Canvas.Width * Canvas.Height / 4)
+            var covered = obstacles.Covered(BubbleAt(aim.Center + offset));
+            if (covered.CompareTo(fewest) < 0)
             {
-                controls.Add(bounds);
-            }
-            else if (node is Label { Text.Length: > 0 } label && label != text && IsInFront(label))
-            {
-                texts.Add(bounds);
+                (best, fewest) = (offset, covered);
             }
 
-            foreach (var child in node.Children.Where(child => child is { IsLive: true, Alpha: > 0 }))
+            if (covered == (0, 0))
             {
-                ahead.Push(child);
+                break;
             }
         }
 
-        return (controls, texts);
+        return current is { } kept && kept.Sizes == sizes && places.Contains(kept.Offset) &&
+            obstacles.Covered(BubbleAt(aim.Center + kept.Offset)) == fewest
+            ? kept
+            : new Placement(best, sizes);
     }
 
     /// <summary>The places to try, nearest first, and below before above where there is a choice.</summary>
@@ -190,6 +149,75 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
         hand.Rotation = fromAbove ? 180 : 0;
         hand.CanvasPosition = point + new Vector2(0, fromAbove ? -HandDistance : HandDistance);
         bubble.CanvasPosition = BubbleAt(point + _placement.Offset).Center;
+    }
+
+    /// <summary>
+    /// What the text should not cover: the controls other than the target that a tap would reach, but for those that
+    /// fill the screen such as a skip, and the texts in sight. Both are found in one walk over the scene, for hit-testing
+    /// each would cost a frame: what is scrolled out of view or dimmed behind a pop-up does not count.
+    /// </summary>
+    private sealed class Obstacles
+    {
+        private readonly List<Rect> _controls = [];
+        private readonly List<Rect> _texts = [];
+
+        public Obstacles(Node target, Label ownText)
+        {
+            // Each part of the scene, such as a pop-up or the menu's pages, in drawing order.
+            var layers = World.Root.Children.SelectMany(node => node == World.Scenes.Current ? node.Children : [node]);
+            foreach (var layer in layers.Where(layer => layer is { IsLive: true, Alpha: > 0 }))
+            {
+                var (controls, texts) = (new List<Rect>(), new List<Rect>());
+                var isDimming = false;
+                var ahead = new Stack<(Node Node, Rect Clip, bool TakesTaps)>([(layer, Canvas.Bounds, true)]);
+                while (ahead.TryPop(out var step))
+                {
+                    var (node, clip, takesTaps) = step;
+                    var bounds = node.CanvasBounds;
+                    var shown = Within(bounds, clip);
+                    isDimming |= takesTaps && node.CatchesPointer && bounds.Contains(Vector2.Zero) && bounds.Contains(Canvas.Size);
+                    if (node is Button { CanBePressed: true } && node != target && takesTaps && shown is { } control &&
+                        bounds.Size.X * bounds.Size.Y < Canvas.Width * Canvas.Height / 4)
+                    {
+                        controls.Add(control);
+                    }
+                    else if (node is Label { Text.Length: > 0 } && node != ownText && shown is { } words)
+                    {
+                        texts.Add(words);
+                    }
+
+                    // A mask clips what is inside it, and a group that lets taps through passes none to its controls.
+                    var innerClip = node is Mask ? shown ?? default : clip;
+                    var innerTakesTaps = takesTaps && node is not Group { BlocksInput: false };
+                    foreach (var child in node.Children)
+                    {
+                        if (child is { IsLive: true, Alpha: > 0 })
+                        {
+                            ahead.Push((child, innerClip, innerTakesTaps));
+                        }
+                    }
+                }
+
+                // A backdrop that fills the screen puts every part before its own out of reach.
+                if (isDimming)
+                {
+                    _controls.Clear();
+                    _texts.Clear();
+                }
+
+                _controls.AddRange(controls);
+                _texts.AddRange(texts);
+            }
+        }
+
+        public (int Controls, int Texts) Covered(Rect area) => (_controls.Count(area.Overlaps), _texts.Count(area.Overlaps));
+
+        /// <summary>The part of the rectangle inside the clip, if there is any.</summary>
+        private static Rect? Within(Rect bounds, Rect clip)
+        {
+            var part = new Rect(Vector2.Max(bounds.Min, clip.Min), Vector2.Min(bounds.Max, clip.Max));
+            return part.Min.X < part.Max.X && part.Min.Y < part.Max.Y ? part : null;
+        }
     }
 
     /// <param name="Offset">From the middle of the control to the middle of the text.</param>
