@@ -83,8 +83,8 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
 
     /// <summary>
     /// Where the text stands from the middle of its control: the nearest place that covers neither the control nor any
-    /// other that can be pressed, nor another text in sight, or else that covers the fewest, controls counting first. The
-    /// place is kept while it is among the best and nothing has changed size, so that the text does not hop about.
+    /// other that can be pressed, nor another text in sight, or else that covers the fewest, controls counting first. Of
+    /// two such places as near, the current one is kept while nothing has changed size, so that the text does not hop.
     /// </summary>
     private Placement Place(Node target, Placement? current)
     {
@@ -115,8 +115,8 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
             }
         }
 
-        return current is { } kept && kept.Sizes == sizes && places.Contains(kept.Offset) &&
-            obstacles.Covered(BubbleAt(aim.Center + kept.Offset)) == fewest
+        return current is { } kept && kept.Sizes == sizes && kept.Offset.Length() <= best.Length() &&
+            places.Contains(kept.Offset) && obstacles.Covered(BubbleAt(aim.Center + kept.Offset)) == fewest
             ? kept
             : new Placement(best, sizes);
     }
@@ -165,7 +165,7 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
         {
             // Each part of the scene, such as a pop-up or the menu's pages, in drawing order.
             var layers = World.Root.Children.SelectMany(node => node == World.Scenes.Current ? node.Children : [node]);
-            foreach (var layer in layers.Where(layer => layer is { IsLive: true, Alpha: > 0 }))
+            foreach (var layer in layers.Where(IsShown))
             {
                 var (controls, texts) = (new List<Rect>(), new List<Rect>());
                 var isDimming = false;
@@ -191,7 +191,7 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
                     var innerTakesTaps = takesTaps && node is not Group { BlocksInput: false };
                     foreach (var child in node.Children)
                     {
-                        if (child is { IsLive: true, Alpha: > 0 })
+                        if (IsShown(child))
                         {
                             ahead.Push((child, innerClip, innerTakesTaps));
                         }
@@ -211,6 +211,9 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
         }
 
         public (int Controls, int Texts) Covered(Rect area) => (_controls.Count(area.Overlaps), _texts.Count(area.Overlaps));
+
+        /// <summary>Whether the node is drawn and not on its way out, as a pop-up that is fading out is.</summary>
+        private static bool IsShown(Node node) => node is { IsLive: true, Alpha: > 0 } and not Group { Interactable: false };
 
         /// <summary>The part of the rectangle inside the clip, if there is any.</summary>
         private static Rect? Within(Rect bounds, Rect clip)
