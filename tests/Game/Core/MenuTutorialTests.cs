@@ -1,5 +1,6 @@
 using Wallwarden.Game.Core.Tutorial;
 using Wallwarden.Game.Progression.Equipment;
+using Wallwarden.Game.Widgets;
 
 namespace Wallwarden.Tests.Game.Core;
 
@@ -26,6 +27,34 @@ public class MenuTutorialTests
         Assert.Empty(Pending());
         Assert.Equal(1, SaveController.GetTalentLvl());
         Assert.NotEmpty(SaveController.GetActiveItem(EquipmentType.Weapon));
+    }
+
+    [Fact]
+    public void NoLessonsWordsCoverAControlThatCanBePressed()
+    {
+        using var game = Winner(MenuTutorial.Talent).LaunchToMenu().Wait(1);
+        var stops = 0;
+        for (var taps = 1; taps <= 2 * TapsToFinish && Pending().Any(); taps++)
+        {
+            if (game.Hinted() is { } target)
+            {
+                stops++;
+                var hint = game.Screen.Shown.Select(node => node.Get<Hint>()).Single(hint => hint?.Target == target)!;
+                var words = hint.Node.Find<Framed>()!.CanvasBounds;
+                var covered = game.Screen.Controls.Where(control => control.CanvasBounds.Overlaps(words) &&
+                    game.Screen.PointOn(control) is not null);
+                Assert.Empty(covered.Select(control => $"{target.Name}: {Screen.PathOf(control)}"));
+            }
+
+            if (!(game.FollowHint() || game.TryTap("Offline/Close", thenWait: 1)))
+            {
+                game.Clock.Advance(TimeSpan.FromMinutes(2));
+                game.Relaunch().WaitForScene(SceneNames.MainMenu).Wait(1);
+            }
+        }
+
+        Assert.Empty(Pending());
+        Assert.True(stops >= TapsToFinish / 2, $"only {stops} stops");
     }
 
     [Fact]
