@@ -69,8 +69,8 @@ internal static class RewardLayout
         var particles = Celebration();
         var level = new Label(Theme.Caption(96)).At(0, -6);
         var banner = new Node().With(
-            new Image("ui/level-badge").Sized(270).With(level),
-            new Label("Level up", Theme.Caption(60, Theme.Gold)).At(0, 150));
+            new Image("ui/level-badge").Sized(270).With(level).At(0, -28),
+            new Label("Level up", Theme.Caption(60, Theme.Gold)).At(0, 140));
         var close = new ChunkyButton("Continue", Tone.Gold, "Continue", textSize: 50).Sized(440, 140);
 
         var canvas = new Group().Named("Rewards").Fill().Hidden().With(
