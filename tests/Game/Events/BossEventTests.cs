@@ -1,6 +1,7 @@
 using Wallwarden.Game.Events.Boss;
 using Wallwarden.Game.Events.BossShop;
 using Wallwarden.Game.Progression.Rewards;
+using Wallwarden.Game.Widgets;
 
 namespace Wallwarden.Tests.Game.Events;
 
@@ -115,6 +116,18 @@ public sealed class BossEventTests
         Assert.Equal(["0"], game.Screen.TextsOf("BossShop/Balance"));
         Assert.Equal(offer.Amount * offer.DailyLimit, SaveController.GetSpecialCurrancy());
         Assert.False(AtTheHub(game.Holding("MaterialBossCoin", 9999)).Tap("Boss shop").CanTap("BossShop/Gems/Buy"));
+    }
+
+    [Fact]
+    public void A_shop_price_out_of_reach_looks_it_until_damage_rewards_bring_the_coins()
+    {
+        using var game = AtTheHub(Today(damage: 100_000)).Tap("Boss shop");
+        var gems = () => (ChunkyButton)game.Screen.Named("BossShop/Gems/Buy").Single();
+        Assert.Equal(Tone.Grey, gems().Tone);
+
+        game.Tap("BossShop/Close").Tap("BossSection/Rewards").Tap("Damage100000/Claim").Tap("Continue").Tap("BossRewards/Close");
+        game.Tap("Boss shop");
+        Assert.Equal(Tone.Gold, gems().Tone);
     }
 
     [Fact]

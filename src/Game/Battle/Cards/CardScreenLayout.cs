@@ -82,7 +82,7 @@ internal static class CardScreenLayout
     {
         const float MedalY = -84;
 
-        var title = new Label(Theme.Caption(40)).Sized(CardWidth - 32, 72).At(Anchor.Top, 0, 14);
+        var title = new Label(Theme.Caption(40)).Sized(CardWidth - 52, 72).At(Anchor.Top, 0, 14);
         var icon = new Image().Sized(176).At(0, MedalY);
         var shine = new Node().At(0, MedalY).Inactive().With(
             Panels.Sunburst(310, Theme.Gold), new ParticleEffect(Glints) { PlaysOnActivation = true });

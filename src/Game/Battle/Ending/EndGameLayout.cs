@@ -11,7 +11,7 @@ internal static class EndGameLayout
         var win = Heading("ui/victory", "Victory!", Theme.Red, "The wall stands.", Panels.Glory(1300)).Inactive();
         win.Add(RewardLayout.Celebration(playsOnActivation: true));
         var gloom = Panels.Sunburst(1300, Theme.Purple.Faded(0.32f));
-        var lose = Heading("ui/defeat", "Defeat", Theme.Grey, "Grow stronger, and try again.", gloom).Inactive();
+        var lose = Heading("ui/defeat", "Defeat", Theme.Grey, "Grow stronger and try again.", gloom).Inactive();
         var tiles = new Grid(columns: 5, gap: 20) { Padding = new Insets(30) };
         var loot = new Framed(Panels.Card(Theme.Panel, 44), new Column(12) { Padding = new Insets(24) }.With(
             new Label("Rewards", Theme.Caption(48, Theme.Gold)).Sized(920, 64),

@@ -22,7 +22,7 @@ internal static class StartupLayout
     {
         var text = new Label(Theme.Body(38)).Fill(36);
         var okay = new ChunkyButton("OK", Tone.Gold, "OK").Sized(360, 120).At(Anchor.Bottom);
-        var popup = new Popup("Notice", "Your save", 920, 800);
+        var popup = new Popup("Notice", "Your save", 920, 640);
         popup.Body.With(Panels.Parchment().Fill(0, 0, 0, 150).With(text), okay);
 
         var board = popup.Attach(new NoticeBoard(popup, text));

@@ -29,7 +29,7 @@ internal static class BossShopLayout
         var tile = RewardLayout.Tile(172);
         var limit = new Label(Theme.Caption(32, Theme.Gold)).Named("Limit");
         var price = new IconLabel(Coin, "", 42);
-        var buy = new ChunkyButton("Buy", Tone.Green, price).Sized(246, 104).At(Anchor.Bottom, 0, -22);
+        var buy = new ChunkyButton("Buy", Tone.Gold, price).Sized(246, 104).At(Anchor.Bottom, 0, -22);
 
         return Panels.Card().Named(entry.Reward.RewardName).Sized(290, 386).With(
             tile.Node.At(Anchor.Top, 0, 24),

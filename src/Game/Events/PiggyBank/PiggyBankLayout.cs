@@ -38,7 +38,8 @@ internal static class PiggyBankLayout
             scene,
             amount.Named("Amount"),
             bar.Node,
-            new Label($"Battles drop gems in. It holds {PiggyBankPanel.FullMark} at most, so break it in time", Theme.Note(32))
+            new Label(
+                $"Battles drop gems into it. It holds {PiggyBankPanel.FullMark} at most, so break it in time.", Theme.Note(32))
                 .Sized(720, 90),
             smash);
 

@@ -16,10 +16,10 @@ internal static class QuestLayout
 
     public static QuestPanel Build()
     {
-        var (dailyTab, daily) = ListPage(QuestGameType.Daily, "New quests every day. Points also fill the battle pass");
-        var (weeklyTab, weekly) = ListPage(QuestGameType.Weekly, "New quests every week. Points also fill the battle pass");
+        var (dailyTab, daily) = ListPage(QuestGameType.Daily, "New quests every day. Points also fill the battle pass.");
+        var (weeklyTab, weekly) = ListPage(QuestGameType.Weekly, "New quests every week. Points also fill the battle pass.");
         var (days, track) = SignInLayout.Track(SignInConfig.Quests, cellHeight: 258);
-        var signInTab = Page("Sign-in", "One reward each day you visit. A missed day loses nothing", days);
+        var signInTab = Page("Sign-in", "One reward each day you visit. A missed day loses nothing.", days);
         var signInDot = Marks.Dot();
 
         var tabs = new TabStrip(Width, dailyTab, weeklyTab, signInTab).At(Anchor.Bottom);

@@ -33,7 +33,7 @@ internal static class SignInLayout
 
     private static Image Banner() => new Image("events/banner-gifts").Sized(Width, 274).With(
         new Label("A gift a day", Theme.Caption(62, Theme.Gold)).At(Anchor.TopLeft, 40, 44),
-        new Label("Take one each day you visit.\nA missed day loses nothing", Theme.Caption(32)) { Align = TextAlign.Left }
+        new Label("Take one each day you visit.\nA missed day loses nothing.", Theme.Caption(32)) { Align = TextAlign.Left }
             .At(Anchor.TopLeft, 42, 132));
 
     private static SignInRewardItem Cell(int day, float width, float height, Color color)

@@ -65,7 +65,7 @@ internal sealed class OfflineLayout
         var rewards = Rewards();
         var empty = rewards.Well.Add(new Label("Nothing yet. Come back in a while!", Theme.Note(36)));
         var upgrade = new ChunkyButton("Raise", Tone.Gold, "Upgrade", "ui/arrow-up", 34).Sized(270, 104);
-        var quick = new ChunkyButton("Quick", Tone.Blue, "Quick reward", "ui/fast-forward", 38).Sized(436, 140);
+        var quick = new ChunkyButton("Quick", Tone.Blue, "Quick reward", "ui/fast-forward", 44).Sized(436, 140);
 
         _popup.Body.Add(new Column(30)).With(
             Banner(new Label("Time away", Theme.Note(36)), time, max),

@@ -42,7 +42,7 @@ internal static class RewardLayout
     {
         var icon = new Image().Sized(size * 0.7f).At(0, -size * 0.04f);
         var count = new Label(Theme.Caption(Math.Max(Label.SmallestSize, size * 0.22f)))
-            .Sized(Math.Max(112, size * 0.84f), Math.Max(32, size * 0.27f)).At(Anchor.Bottom, 0, -size * 0.02f);
+            .Sized(Math.Max(112, size * 0.78f), Math.Max(32, size * 0.27f)).At(Anchor.Bottom, 0, -size * 0.02f);
         var badgeIcon = new Image().Sized(size * 0.22f);
         var badge = RarityLook.Badge(size * 0.36f).With(badgeIcon).Inactive();
         var frame = RarityLook.Frame(size).With(icon, count, badge);
@@ -69,8 +69,8 @@ internal static class RewardLayout
         var particles = Celebration();
         var level = new Label(Theme.Caption(96)).At(0, -6);
         var banner = new Node().With(
-            new Image("ui/level-badge").Sized(270).With(level),
-            new Label("Level up", Theme.Caption(60, Theme.Gold)).At(0, 150));
+            new Image("ui/level-badge").Sized(270).With(level).At(0, -28),
+            new Label("Level up", Theme.Caption(60, Theme.Gold)).At(0, 140));
         var close = new ChunkyButton("Continue", Tone.Gold, "Continue", textSize: 50).Sized(440, 140);
 
         var canvas = new Group().Named("Rewards").Fill().Hidden().With(

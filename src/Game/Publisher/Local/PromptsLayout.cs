@@ -21,6 +21,11 @@ internal static class PromptsLayout
             policy,
             new Row(24).With(refuse, allow));
         popup.CloseButton.Active = current is not null;
+        if (current is null)
+        {
+            // The first ask comes over the title art: sitting lower, it leaves the logo whole.
+            popup.Window.At(0, 280);
+        }
 
         policy.Clicked += () => Addresses.Open(PublisherConfig.Current.PrivacyLink);
         Ends(popup, refuse, () => answered(false));

@@ -13,7 +13,7 @@ internal sealed class StarPicker : Grid
     {
         foreach (var stars in Enumerable.Range(1, Count))
         {
-            var socket = new Image("ui/star") { Color = Theme.Raised.Mix(Theme.Blue, 0.3f) }.Sized(Side);
+            var socket = new Image("ui/star-socket").Sized(Side);
             _lights.Add(new Image("ui/star").Sized(Side).Faded(0));
             Add(new PlainButton($"Star{stars}").Sized(Side).With(socket, _lights[^1])).Clicked += () => Pick(stars);
         }

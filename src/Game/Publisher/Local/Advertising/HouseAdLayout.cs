@@ -42,7 +42,7 @@ internal static class HouseAdLayout
     public static HouseAdScreen Screen(Creative ad, bool isRewarded, float seconds)
     {
         var close = ChunkyButton.Icon("Close", Tone.Grey, "ui/close", 96).At(Anchor.Right, -24, -6);
-        var countdown = new Label(Theme.Caption(46, Theme.Gold)).Sized(40, 60);
+        var countdown = new Label(Theme.Caption(46, Theme.Gold)).Sized(64, 60);
         var progress = new Bar(Theme.Gold).Sized(Canvas.Size.X + 40, 28).At(Anchor.Bottom, 0, 14);
         var clock = Panels.Pill(new Label(isRewarded ? "Reward in" : "Ends in", Theme.Caption(38)), countdown);
 

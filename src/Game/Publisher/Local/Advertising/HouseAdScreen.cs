@@ -45,7 +45,7 @@ internal sealed class HouseAdScreen(Group canvas, Button closeButton, Meter prog
         if (left != _secondsShown)
         {
             _secondsShown = left;
-            countdown.Text = $"{left}";
+            countdown.Text = $"{left}s";
         }
     }
 
