@@ -69,12 +69,15 @@ public sealed class SoundTests : ILogSink
         }
     }
 
-    [Fact]
-    public void A_crowd_that_makes_one_sound_together_is_heard_once_and_undistorted()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crowd_that_makes_one_sound_together_is_heard_once_and_undistorted(bool onOneVoice)
     {
-        for (var voice = 0; voice < 20; voice++)
+        // One castle takes many blows in a frame on its one voice; many enemies fall in a frame, each on its own.
+        for (var blow = 0; blow < 20; blow++)
         {
-            _mixer.Play(new object(), Fanfare, 1);
+            _mixer.Play(onOneVoice ? this : new object(), Fanfare, 1);
         }
 
         Assert.Equal(_bank.Samples(Fanfare.File)[..(20 * Frame)], Read(20 * Frame));

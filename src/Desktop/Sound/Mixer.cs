@@ -18,15 +18,18 @@ public sealed class Mixer(SoundBank bank) : IAudioOutput
         var samples = bank.Samples(clip.File);
         lock (_gate)
         {
-            Stop(voice);
-            foreach (var playing in _voices)
+            // Twenty enemies that fall in one frame make one pop, not one pop twenty times as loud; and a voice told
+            // to start again what it has only just begun goes on, instead of piling fading onsets on one another.
+            var twin = _voices.Find(playing => playing.HasJustBegun(samples));
+            if (twin?.Owner != voice)
             {
-                // Twenty enemies that fall in one frame make one pop, not one pop twenty times as loud.
-                if (playing.HasJustBegun(samples))
-                {
-                    playing.Volume = Math.Max(playing.Volume, volume);
-                    return;
-                }
+                Stop(voice);
+            }
+
+            if (twin is not null)
+            {
+                twin.Volume = Math.Max(twin.Volume, volume);
+                return;
             }
 
             if (_voices.Count == MostVoices)
