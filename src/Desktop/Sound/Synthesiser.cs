@@ -7,7 +7,7 @@ public static class Synthesiser
 
     public static float[] Render(Recipe recipe)
     {
-        var noise = new Random(1);
+        var noise = new Random(Seed(recipe));
         var length = recipe.Layers.Max(layer => Count(layer.StartOf(layer.Notes.Count - 1)) + Count(layer.NoteLength));
         var samples = new float[length];
         foreach (var layer in recipe.Layers)
@@ -53,6 +53,16 @@ public static class Synthesiser
     /// <summary>Moves evenly in octaves, as the ear hears it.</summary>
     private static float Glide(float from, float? to, float progress) =>
         to is { } end ? from * MathF.Pow(end / from, progress) : from;
+
+    /// <summary>
+    /// Drawn from the layers, so that two variants with like filters still have a grain of their own: with one shared
+    /// seed, every shot of a weapon would begin with the very same noise. The peak takes no part, so that turning a
+    /// sound up or down leaves its grain, and so its balance, as it was.
+    /// </summary>
+    private static int Seed(Recipe recipe) =>
+        recipe.Layers.Aggregate(
+            1,
+            static (seed, layer) => (seed * 31) + BitConverter.SingleToInt32Bits(layer.Pitch + layer.Gain + layer.Decay + (layer.LowPass ?? 0)));
 
     private static int Count(float seconds) => (int)(seconds * SampleRate);
 }
