@@ -34,8 +34,8 @@ public sealed class Collider : Actor
     /// <summary>Where the collider stood when this step's search began.</summary>
     internal Shape Shape { get; set; }
 
-    /// <summary>Scratch space for <see cref="ContactFinder"/>.</summary>
-    internal long Mark { get; set; }
+    /// <summary>Where <see cref="ColliderGrid"/> keeps it during this step's search.</summary>
+    internal int Slot { get; set; } = -1;
 
     internal static void Begin(World world, Collider a, Collider b)
     {

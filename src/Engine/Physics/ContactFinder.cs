@@ -57,27 +57,35 @@ internal sealed class ContactFinder(World world)
     private void Search(Collider seeker)
     {
         var (wasTouching, isTouching) = (++_mark, ++_mark);
+        var marks = _grid.Marks;
         foreach (var other in seeker.Contacts)
         {
-            other.Mark = wasTouching;
+            if (seeker.Looks(other) && _grid.Holds(other))
+            {
+                marks[other.Slot] = wasTouching;
+            }
         }
 
-        var shape = seeker.Shape;
+        var (shape, detects) = (seeker.Shape, seeker.Detects);
+        var shapes = _grid.Shapes;
+        var layers = _grid.Layers;
+        var self = _grid.Holds(seeker) ? seeker.Slot : -1;
         var kept = 0;
-        foreach (var other in _grid.Near(shape.Bounds))
+        foreach (var slot in _grid.Near(shape.Bounds))
         {
-            if (other.Mark != isTouching && seeker.Looks(other) && other != seeker && shape.Overlaps(other.Shape))
+            ref var mark = ref marks[slot];
+            if (mark != isTouching && (detects & layers[slot]) != 0 && slot != self && shape.Overlaps(shapes[slot]))
             {
-                if (other.Mark == wasTouching)
+                if (mark == wasTouching)
                 {
                     kept++;
                 }
                 else
                 {
-                    _begun.Add((seeker, other));
+                    _begun.Add((seeker, _grid[slot]));
                 }
 
-                other.Mark = isTouching;
+                mark = isTouching;
             }
         }
 
@@ -88,7 +96,7 @@ internal sealed class ContactFinder(World world)
 
         foreach (var other in seeker.Contacts)
         {
-            if (other.Mark == wasTouching && seeker.Looks(other))
+            if (seeker.Looks(other) && (!_grid.Holds(other) || marks[other.Slot] == wasTouching))
             {
                 _ended.Add((seeker, other));
             }
