@@ -13,7 +13,14 @@ internal sealed class ContactFinder(World world)
     private readonly List<(Collider Seeker, Collider Other)> _begun = [];
     private long _mark;
 
-    public Seat Join(Collider collider) => _colliders.Join(collider);
+    public Seat Join(Collider collider)
+    {
+        _grid.Enrol(collider);
+        return _colliders.Join(collider);
+    }
+
+    /// <summary>Frees the id of a collider that has left and has no contacts left.</summary>
+    public void Dismiss(Collider collider) => _grid.Dismiss(collider);
 
     public void Step()
     {
@@ -57,24 +64,24 @@ internal sealed class ContactFinder(World world)
     private void Search(Collider seeker)
     {
         var (wasTouching, isTouching) = (++_mark, ++_mark);
+        var detects = seeker.Detects;
         var marks = _grid.Marks;
-        foreach (var other in seeker.Contacts)
+        var layers = _grid.Layers;
+        foreach (var id in seeker.ContactIds)
         {
-            if (seeker.Looks(other) && _grid.Holds(other))
+            if ((detects & layers[id]) != 0 && _grid.Holds(id))
             {
-                marks[other.Slot] = wasTouching;
+                marks[id] = wasTouching;
             }
         }
 
-        var (shape, detects) = (seeker.Shape, seeker.Detects);
+        var shape = seeker.Shape;
         var shapes = _grid.Shapes;
-        var layers = _grid.Layers;
-        var self = _grid.Holds(seeker) ? seeker.Slot : -1;
         var kept = 0;
-        foreach (var slot in _grid.Near(shape.Bounds))
+        foreach (var id in _grid.Near(shape.Bounds))
         {
-            ref var mark = ref marks[slot];
-            if (mark != isTouching && (detects & layers[slot]) != 0 && slot != self && shape.Overlaps(shapes[slot]))
+            ref var mark = ref marks[id];
+            if (mark != isTouching && (detects & layers[id]) != 0 && id != seeker.Id && shape.Overlaps(shapes[id]))
             {
                 if (mark == wasTouching)
                 {
@@ -82,7 +89,7 @@ internal sealed class ContactFinder(World world)
                 }
                 else
                 {
-                    _begun.Add((seeker, _grid[slot]));
+                    _begun.Add((seeker, _grid[id]));
                 }
 
                 mark = isTouching;
@@ -94,11 +101,12 @@ internal sealed class ContactFinder(World world)
             return;
         }
 
-        foreach (var other in seeker.Contacts)
+        for (var i = 0; i < seeker.ContactIds.Count; i++)
         {
-            if (seeker.Looks(other) && (!_grid.Holds(other) || marks[other.Slot] == wasTouching))
+            var id = seeker.ContactIds[i];
+            if ((detects & layers[id]) != 0 && (!_grid.Holds(id) || marks[id] == wasTouching))
             {
-                _ended.Add((seeker, other));
+                _ended.Add((seeker, seeker.Contacts[i]));
             }
         }
     }
