@@ -81,6 +81,31 @@ public sealed class TimingTests : EmptyWorld
     }
 
     [Fact]
+    public void Waits_for_the_end_of_the_frame_end_there_whatever_stopped_before_them()
+    {
+        var (probe, ended) = (LiveProbe(), new List<string>());
+        probe.StartRoutine(AtEndOfFrame("stopped", times: 1)).Stop();
+        var looping = probe.StartRoutine(AtEndOfFrame("looping", times: 3));
+        Game.Step();
+        Game.Step();
+        looping.Stop();
+        probe.StartRoutine(AtEndOfFrame("later", times: 1));
+        Game.Step();
+        Game.Step();
+
+        Assert.Equal(["looping", "looping", "later"], ended);
+
+        IEnumerable<Wait> AtEndOfFrame(string name, int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                yield return Wait.EndOfFrame;
+                ended.Add(name);
+            }
+        }
+    }
+
+    [Fact]
     public void A_new_tween_replaces_the_one_of_its_property_and_leaves_the_others()
     {
         var node = World.Root.Add(new Node());

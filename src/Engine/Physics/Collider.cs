@@ -31,22 +31,25 @@ public sealed class Collider : Actor
 
     internal List<Collider> Contacts { get; } = [];
 
+    /// <summary>The <see cref="Id"/>s of <see cref="Contacts"/>, in the same order.</summary>
+    internal List<int> ContactIds { get; } = [];
+
+    /// <summary>Given by <see cref="ColliderGrid"/> while the collider is live; -1 otherwise.</summary>
+    internal int Id { get; set; } = -1;
+
     /// <summary>Where the collider stood when this step's search began.</summary>
     internal Shape Shape { get; set; }
-
-    /// <summary>Scratch space for <see cref="ContactFinder"/>.</summary>
-    internal long Mark { get; set; }
 
     internal static void Begin(World world, Collider a, Collider b)
     {
         // Two colliders that look for each other find the same contact twice.
-        if (!a.IsLive || !b.IsLive || (b.Looks(a) && a.Contacts.Contains(b)))
+        if (!a.IsLive || !b.IsLive || (b.Looks(a) && a.ContactIds.Contains(b.Id)))
         {
             return;
         }
 
-        a.Contacts.Add(b);
-        b.Contacts.Add(a);
+        a.Meet(b);
+        b.Meet(a);
         a.Tell(world, a.Entered, b);
         if (b.Contacts.Count > 0 && b.Contacts[^1] == a)
         {
@@ -56,7 +59,7 @@ public sealed class Collider : Actor
 
     internal static void End(World world, Collider a, Collider b)
     {
-        if (a.Contacts.Remove(b) && b.Contacts.Remove(a))
+        if (a.Forget(b) && b.Forget(a))
         {
             a.Tell(world, a.Exited, b);
             b.Tell(world, b.Exited, a);
@@ -78,6 +81,32 @@ public sealed class Collider : Actor
         {
             End(world, this, Contacts[0]);
         }
+
+        // Unless a handler has brought it back.
+        if (!IsLive)
+        {
+            world.Contacts.Dismiss(this);
+        }
+    }
+
+    private void Meet(Collider other)
+    {
+        Contacts.Add(other);
+        ContactIds.Add(other.Id);
+    }
+
+    // By id, which compares faster than the colliders do.
+    private bool Forget(Collider other)
+    {
+        var index = ContactIds.IndexOf(other.Id);
+        if (index < 0)
+        {
+            return false;
+        }
+
+        Contacts.RemoveAt(index);
+        ContactIds.RemoveAt(index);
+        return true;
     }
 
     private void Tell(World world, Action<Collider>? handler, Collider other)

@@ -1,67 +1,125 @@
+using System.Runtime.InteropServices;
+
 namespace Wallwarden.Engine.Physics;
 
-/// <summary>Finds the colliders near a rectangle. The grid wraps around, so the field has no edge.</summary>
+/// <summary>
+/// Finds the colliders near a rectangle. The grid wraps around, so the field has no edge. Each joined collider has an
+/// id, and what a search reads of it is kept here by id, side by side: in a crowd, visiting the colliders themselves
+/// costs more than the tests do.
+/// </summary>
 internal sealed class ColliderGrid
 {
     private const int Side = 32;
     private const float CellSize = 1;
 
-    private readonly List<Collider> _all = [];
-    private readonly List<Collider> _near = [];
-    private readonly List<(int Collider, int Next)> _links = [];
+    private readonly List<int> _placed = [];
+    private readonly List<int> _near = [];
+    private readonly List<(int Id, int Next)> _links = [];
+    private readonly Stack<int> _freeIds = new();
 
     // The first link of each cell, counted from 1, so that clearing the array empties the grid.
     private readonly int[] _cells = new int[Side * Side];
 
+    private Collider?[] _colliders = [];
+    private Shape[] _shapes = [];
+    private int[] _layers = [];
+    private long[] _marks = [];
+    private long[] _placedIn = [];
+    private long _step = 1;
+
+    /// <summary>Scratch space for <see cref="ContactFinder"/>, by id.</summary>
+    public Span<long> Marks => _marks;
+
+    public ReadOnlySpan<Shape> Shapes => _shapes;
+
+    public ReadOnlySpan<int> Layers => _layers;
+
+    public Collider this[int id] => _colliders[id]!;
+
+    /// <summary>Gives a collider that joins the field its id, which it keeps until it is dismissed.</summary>
+    public void Enrol(Collider collider)
+    {
+        if (collider.Id >= 0)
+        {
+            return;
+        }
+
+        if (!_freeIds.TryPop(out var id))
+        {
+            id = _colliders.Length;
+            Grow();
+        }
+
+        (collider.Id, _colliders[id], _layers[id]) = (id, collider, collider.Layer);
+    }
+
+    public void Dismiss(Collider collider)
+    {
+        if (collider.Id >= 0)
+        {
+            (_colliders[collider.Id], _placedIn[collider.Id]) = (null, 0);
+            _freeIds.Push(collider.Id);
+            collider.Id = -1;
+        }
+    }
+
     public void Clear()
     {
-        if (_all.Count > 0)
+        _step++;
+        if (_placed.Count > 0)
         {
-            _all.Clear();
+            _placed.Clear();
             _near.Clear();
             _links.Clear();
             Array.Clear(_cells);
         }
     }
 
+    /// <summary>Places a collider whose <see cref="Collider.Shape"/> is up to date.</summary>
     public void Add(Collider collider)
     {
+        var id = collider.Id;
+        (_shapes[id], _placedIn[id]) = (collider.Shape, _step);
         var (left, bottom, right, top) = CellsOf(collider.Shape.Bounds);
         for (var y = bottom; y <= top; y++)
         {
             for (var x = left; x <= right; x++)
             {
                 ref var first = ref Cell(x, y);
-                _links.Add((_all.Count, first));
+                _links.Add((id, first));
                 first = _links.Count;
             }
         }
 
-        _all.Add(collider);
+        _placed.Add(id);
     }
 
-    /// <summary>Every collider that may overlap the area, some more than once. Valid until the next call.</summary>
-    public List<Collider> Near(Rect area)
+    /// <summary>Whether the collider of this id was placed since the grid was last cleared.</summary>
+    public bool Holds(int id) => _placedIn[id] == _step;
+
+    /// <summary>The ids of every collider that may overlap the area, some more than once. Valid until the next call.</summary>
+    public ReadOnlySpan<int> Near(Rect area)
     {
         var (left, bottom, right, top) = CellsOf(area);
-        if ((right - left + 1) * (top - bottom + 1) >= Math.Min(_all.Count, Side * 2))
+        if ((right - left + 1) * (top - bottom + 1) >= Math.Min(_placed.Count, Side * 2))
         {
-            return _all;
+            return CollectionsMarshal.AsSpan(_placed);
         }
 
         _near.Clear();
+        var links = CollectionsMarshal.AsSpan(_links);
         for (var y = bottom; y <= top; y++)
         {
             for (var x = left; x <= right; x++)
             {
-                for (var link = Cell(x, y); link != 0; link = _links[link - 1].Next)
+                for (var link = Cell(x, y); link != 0; link = links[link - 1].Next)
                 {
-                    _near.Add(_all[_links[link - 1].Collider]);
+                    _near.Add(links[link - 1].Id);
                 }
             }
         }
 
-        return _near;
+        return CollectionsMarshal.AsSpan(_near);
     }
 
     private static (int Left, int Bottom, int Right, int Top) CellsOf(Rect area)
@@ -70,6 +128,21 @@ internal sealed class ColliderGrid
         return (left, bottom, Math.Min(Index(area.Max.X), left + Side - 1), Math.Min(Index(area.Max.Y), bottom + Side - 1));
 
         static int Index(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
+    }
+
+    private void Grow()
+    {
+        var size = Math.Max(64, _colliders.Length * 2);
+        for (var id = size - 1; id > _colliders.Length; id--)
+        {
+            _freeIds.Push(id);
+        }
+
+        Array.Resize(ref _colliders, size);
+        Array.Resize(ref _shapes, size);
+        Array.Resize(ref _layers, size);
+        Array.Resize(ref _marks, size);
+        Array.Resize(ref _placedIn, size);
     }
 
     private ref int Cell(int x, int y) => ref _cells[((y & (Side - 1)) * Side) + (x & (Side - 1))];

@@ -13,7 +13,14 @@ internal sealed class ContactFinder(World world)
     private readonly List<(Collider Seeker, Collider Other)> _begun = [];
     private long _mark;
 
-    public Seat Join(Collider collider) => _colliders.Join(collider);
+    public Seat Join(Collider collider)
+    {
+        _grid.Enrol(collider);
+        return _colliders.Join(collider);
+    }
+
+    /// <summary>Frees the id of a collider that has left and has no contacts left.</summary>
+    public void Dismiss(Collider collider) => _grid.Dismiss(collider);
 
     public void Step()
     {
@@ -57,27 +64,35 @@ internal sealed class ContactFinder(World world)
     private void Search(Collider seeker)
     {
         var (wasTouching, isTouching) = (++_mark, ++_mark);
-        foreach (var other in seeker.Contacts)
+        var detects = seeker.Detects;
+        var marks = _grid.Marks;
+        var layers = _grid.Layers;
+        foreach (var id in seeker.ContactIds)
         {
-            other.Mark = wasTouching;
+            if ((detects & layers[id]) != 0 && _grid.Holds(id))
+            {
+                marks[id] = wasTouching;
+            }
         }
 
         var shape = seeker.Shape;
+        var shapes = _grid.Shapes;
         var kept = 0;
-        foreach (var other in _grid.Near(shape.Bounds))
+        foreach (var id in _grid.Near(shape.Bounds))
         {
-            if (other.Mark != isTouching && seeker.Looks(other) && other != seeker && shape.Overlaps(other.Shape))
+            ref var mark = ref marks[id];
+            if (mark != isTouching && (detects & layers[id]) != 0 && id != seeker.Id && shape.Overlaps(shapes[id]))
             {
-                if (other.Mark == wasTouching)
+                if (mark == wasTouching)
                 {
                     kept++;
                 }
                 else
                 {
-                    _begun.Add((seeker, other));
+                    _begun.Add((seeker, _grid[id]));
                 }
 
-                other.Mark = isTouching;
+                mark = isTouching;
             }
         }
 
@@ -86,11 +101,12 @@ internal sealed class ContactFinder(World world)
             return;
         }
 
-        foreach (var other in seeker.Contacts)
+        for (var i = 0; i < seeker.ContactIds.Count; i++)
         {
-            if (other.Mark == wasTouching && seeker.Looks(other))
+            var id = seeker.ContactIds[i];
+            if ((detects & layers[id]) != 0 && (!_grid.Holds(id) || marks[id] == wasTouching))
             {
-                _ended.Add((seeker, other));
+                _ended.Add((seeker, seeker.Contacts[i]));
             }
         }
     }

@@ -5,6 +5,7 @@ public sealed class Routine
 {
     private readonly IEnumerator<Wait> _steps;
     private Seat? _seat;
+    private RoutineRunner? _runner;
     private Wait _wait;
     private double _dueAt;
     private long _waitingSince;
@@ -13,11 +14,18 @@ public sealed class Routine
 
     public bool IsRunning => _seat is { IsVacant: false };
 
-    public void Stop() => _seat?.Leave();
+    public void Stop()
+    {
+        if (IsRunning)
+        {
+            WaitFor(default);
+            _seat!.Leave();
+        }
+    }
 
     internal void Begin(World world, Seat seat)
     {
-        _seat = seat;
+        (_seat, _runner) = (seat, world.Routines);
         Advance(world);
     }
 
@@ -60,7 +68,7 @@ public sealed class Routine
                     return;
                 }
 
-                _wait = _steps.Current;
+                WaitFor(_steps.Current);
             }
             while (_wait.Kind == WaitKind.Until && _wait.Condition!());
         }
@@ -72,5 +80,17 @@ public sealed class Routine
 
         _waitingSince = world.Frame;
         _dueAt = _wait.Duration + (_wait.Kind == WaitKind.Seconds ? world.Time - overshoot : world.RealTime);
+    }
+
+    private void WaitFor(Wait wait)
+    {
+        if (IsRunning)
+        {
+            _runner!.AtEndOfFrame += IsAtEndOfFrame(wait) - IsAtEndOfFrame(_wait);
+        }
+
+        _wait = wait;
+
+        static int IsAtEndOfFrame(Wait wait) => wait.Kind == WaitKind.EndOfFrame ? 1 : 0;
     }
 }

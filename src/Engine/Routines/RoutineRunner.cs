@@ -4,14 +4,28 @@ internal sealed class RoutineRunner(World world)
 {
     private readonly Roster<Routine> _routines = new();
 
+    /// <summary>
+    /// How many running routines wait for the end of the frame. Few ever do, and without them that pass, which would
+    /// visit every routine, is skipped.
+    /// </summary>
+    internal int AtEndOfFrame { get; set; }
+
     public void Start(Routine routine) =>
         world.Guard(
             (routine, world, seat: _routines.Join(routine)),
             static start => start.routine.Begin(start.world, start.seat));
 
-    public void Resume(bool endOfFrame) => _routines.ForEach(
-        world,
-        endOfFrame
-            ? static (routine, world) => routine.ResumeAtEndOfFrame(world)
-            : static (routine, world) => routine.ResumeIfDue(world));
+    public void Resume(bool endOfFrame)
+    {
+        if (endOfFrame && AtEndOfFrame == 0)
+        {
+            return;
+        }
+
+        _routines.ForEach(
+            world,
+            endOfFrame
+                ? static (routine, world) => routine.ResumeAtEndOfFrame(world)
+                : static (routine, world) => routine.ResumeIfDue(world));
+    }
 }

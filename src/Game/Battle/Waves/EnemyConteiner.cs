@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Wallwarden.Game.Battle.Enemies;
 
 namespace Wallwarden.Game.Battle.Waves;
@@ -38,13 +39,30 @@ public sealed class EnemyConteiner : Singletone<EnemyConteiner>
         _totalEnemies++;
     }
 
-    public void RemoveEnemy(EnemyEntity enemy) => _enemies.Remove(enemy);
+    public void RemoveEnemy(EnemyEntity enemy) => Remove(_enemies, enemy);
 
     /// <summary>The living enemy nearest to the castle; of two as near, the older.</summary>
     public EnemyEntity? GetTarget()
     {
         _enemies.RemoveAll(static enemy => !enemy.IsLive);
         return Nearest(_enemies, Node.Position);
+    }
+
+    /// <summary>
+    /// Takes the first listing of an enemy off a list. A crowd's lists are long, and comparing by reference spares the
+    /// call that <see cref="List{T}.Remove"/> makes for each enemy.
+    /// </summary>
+    public static void Remove(List<EnemyEntity> enemies, EnemyEntity enemy)
+    {
+        var listed = CollectionsMarshal.AsSpan(enemies);
+        for (var i = 0; i < listed.Length; i++)
+        {
+            if (listed[i] == enemy)
+            {
+                enemies.RemoveAt(i);
+                return;
+            }
+        }
     }
 
     /// <summary>The enemy nearest to a point; of two as near, the one listed first.</summary>

@@ -189,7 +189,7 @@ public sealed class BulletController(Collider area) : Component
     {
         if (EnemyEntity.Of(other) is { } enemy)
         {
-            _enemies.Remove(enemy);
+            EnemyConteiner.Remove(_enemies, enemy);
             _target = EnemyConteiner.Nearest(_enemies, area.WorldPosition);
         }
     }
