@@ -15,6 +15,16 @@ public sealed class SectionTests
         Assert.Equal(open.Split(' '), others.Where(section => game.CanTap($"Sections/{section}")));
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_locked_section_hides_its_dot(int won, bool shown)
+    {
+        using var game = new Driver().HavingWon(won).Holding("MaterialCommonKey", 1).LaunchToMenu();
+
+        Assert.Equal(shown, game.Screen.Shows("Sections/Shop/Dot"));
+    }
+
     [Fact]
     public void A_tap_on_another_section_during_the_cross_fade_is_ignored()
     {

@@ -87,6 +87,19 @@ public sealed class QuestTests
         Assert.False(game.LaunchToMenu().Tap("Lobby/Quests").CanTap($"{Row}/Claim"));
     }
 
+    [Fact]
+    public void Energy_paid_by_a_claim_moves_the_energy_quest_on_at_once()
+    {
+        using var game = new Driver().HavingWon(2).Holding("QuestProgress_GetEnergy", 5).LaunchToMenu().Tap("Lobby/Quests");
+        Assert.Contains("5/10", game.Screen.TextsOf("GetEnergy10"));
+
+        game.Tap("Login1/Claim").Tap("Continue");
+
+        Assert.Contains("10/10", game.Screen.TextsOf("GetEnergy10"));
+        Assert.Equal("GetEnergy10", DailyRows(game)[0]);
+        Assert.True(game.CanTap("GetEnergy10/Claim"));
+    }
+
     [Theory]
     [InlineData("Daily")]
     [InlineData("Weekly")]
@@ -111,7 +124,11 @@ public sealed class QuestTests
         game.Tap("Lobby/Quests").Tap("Sign-in").Tap("Day1").Tap("Continue").Tap("Quests/Close");
         Assert.True(game.Screen.Shows("Lobby/Quests/Dot"));
 
+        // The energy of the day and of the visit finishes the energy quest, which is then left to take.
         game.Tap("Lobby/Quests").Tap("Quests/Daily").Tap("Login1/Claim").Tap("Continue").Tap("Quests/Close");
+        Assert.True(game.Screen.Shows("Lobby/Quests/Dot"));
+
+        game.Tap("Lobby/Quests").Tap("GetEnergy10/Claim").Tap("Continue").Tap("Quests/Close");
 
         Assert.False(game.Screen.Shows("Lobby/Quests/Dot"));
     }

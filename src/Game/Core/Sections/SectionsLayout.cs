@@ -23,6 +23,7 @@ internal sealed class SectionsLayout
 
     private readonly Group[] _sections;
     private readonly SectionButton[] _buttons;
+    private readonly Node[] _marks = [.. Tabs.Select(_ => new Node())];
 
     public SectionsLayout(GameLockController locks)
     {
@@ -51,9 +52,9 @@ internal sealed class SectionsLayout
     public Node Button(int section) => _buttons[section].Node;
 
     /// <summary>Gives a section's button a dot that follows the panel.</summary>
-    public void AddDot(int section, IIndicatable panel) => Button(section).Add(Marks.Dot(panel).At(Anchor.Top, 58, 20));
+    public void AddDot(int section, IIndicatable panel) => _marks[section].Add(Marks.Dot(panel).At(Anchor.Top, 58, 20));
 
-    private static SectionButton Tab(int index, GameLockController locks)
+    private SectionButton Tab(int index, GameLockController locks)
     {
         var (name, icon, levelsToWin) = Tabs[index];
         var highlight = new Box(Theme.Outlined(Theme.Blue, 36)).Sized(ButtonWidth - 4, 270).At(0, CalmHighlight).Faded(0);
@@ -62,9 +63,11 @@ internal sealed class SectionsLayout
             highlight,
             new Image(icon).Sized(116).At(0, -22),
             new Label(name, Theme.Caption(32)).At(0, 60),
-            lockState);
+            lockState,
+            _marks[index].Fill());
 
-        var tab = button.Attach(new SectionButton(highlight, button, CalmHighlight, RaisedHighlight, lockState, index));
+        var tab = button.Attach(
+            new SectionButton(highlight, button, CalmHighlight, RaisedHighlight, lockState, _marks[index], index));
         locks.Add(levelsToWin, tab);
         return tab;
     }

@@ -33,6 +33,8 @@ public sealed class EventTaskPanel(
             tab.SetClickHandler(() => OnTabClicked(day));
         }
 
+        // What a claim pays can finish another task of the day.
+        _questItems.Claimed += _questItems.Refresh;
         _chestRewards.Bind(QuestGameType.Event, _rewards);
         ShowDay(_currentTabIndex);
         RestartCountdown();

@@ -27,6 +27,9 @@ public sealed class QuestItemUI(
     private string _postFix = "";
     private bool _canCollect;
 
+    /// <summary>Raised once a claim has paid out.</summary>
+    public event Action? Claimed;
+
     public static LevelRewardEntry[] CloneRewardsWithoutEventPoints(LevelRewardEntry[]? rewards) =>
     [
         .. (rewards ?? [])
@@ -88,5 +91,6 @@ public sealed class QuestItemUI(
         QuestPanel.Instance.UpdateRewards();
         EventTaskPanel.Instance.UpdateRewards();
         Refresh();
+        Claimed?.Invoke();
     }
 }

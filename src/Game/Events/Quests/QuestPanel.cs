@@ -28,6 +28,8 @@ public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, 
     {
         _dailyItems.Build(_dailyQuests, QuestGameType.Daily);
         _weeklyItems.Build(_weeklyQuests, QuestGameType.Weekly);
+        _dailyItems.Claimed += RefreshRows;
+        _weeklyItems.Claimed += RefreshRows;
         _dailyChestRewards.Bind(QuestGameType.Daily, _dailyRewards);
         _weeklyChestRewards.Bind(QuestGameType.Weekly, _weeklyRewards);
         signIn.Taken += OnSignInTaken;
@@ -52,8 +54,7 @@ public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, 
 
     public void RefreshUI()
     {
-        _dailyItems.Refresh();
-        _weeklyItems.Refresh();
+        RefreshRows();
         UpdateRewards();
         OnChange?.Invoke();
     }
@@ -70,6 +71,13 @@ public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, 
     public void OnRewardClaimed(BossFightRewardEntry entry) => RewardScreen.Instance.Open(entry.Reward, playSound: true);
 
     protected override void OnStart() => Init();
+
+    // What a claim pays can finish other quests of either list, such as the one that counts energy from rewards.
+    private void RefreshRows()
+    {
+        _dailyItems.Refresh();
+        _weeklyItems.Refresh();
+    }
 
     private void OnSignInTaken()
     {

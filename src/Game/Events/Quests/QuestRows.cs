@@ -6,6 +6,9 @@ public sealed class QuestRows(Node questsContainer, Func<QuestItemUI> template)
     private readonly Node _questsContainer = questsContainer;
     private readonly List<QuestItemUI> _questItems = [];
 
+    /// <summary>Raised when any of the rows has paid out.</summary>
+    public event Action? Claimed;
+
     public bool CanCollect => _questItems.Exists(row => row.CanCollect());
 
     /// <summary>Replaces the rows with one for each quest of the list.</summary>
@@ -18,6 +21,7 @@ public sealed class QuestRows(Node questsContainer, Func<QuestItemUI> template)
             var row = template();
             _questsContainer.Add(row.Node);
             row.Init(quest, quest.Progress(postFix), questGameType, postFix);
+            row.Claimed += () => Claimed?.Invoke();
             _questItems.Add(row);
         }
     }
