@@ -52,6 +52,39 @@ public sealed class ContactTests : EmptyWorld
     }
 
     [Fact]
+    public void A_carried_collider_is_found_where_it_stands_after_any_change()
+    {
+        var target = Enemy("target", 5);
+        var sensor = new Collider { Radius = 0.5f, Detects = Enemies };
+        var (carrier, ship, boat) = (new Actor().With(sensor), _field.Add(new Actor()), _field.Add(new Actor().At(4.5f, 0)));
+        _field.Add(carrier);
+        (Action Change, bool Touches)[] changes =
+        [
+            (() => carrier.Position = new Vector2(4.5f, 0), true),
+            (() => (carrier.Position, sensor.Position) = (Vector2.Zero, new Vector2(0, 4.5f)), false),
+            (() => carrier.Rotation = -90, true),
+            (() => carrier.Rotation = 0, false),
+            (() => sensor.Radius = 7, true),
+            (() => sensor.Radius = 0.5f, false),
+            (() => (sensor.Position, ship.Position) = (Vector2.Zero, new Vector2(4.5f, 0)), false),
+            (() => ship.Add(carrier), true),
+            (() => ship.Position = Vector2.Zero, false),
+            (() => carrier.Position = new Vector2(4.5f, 0), true),
+            (() => carrier.Detach(), true),
+            (() => carrier.Position = Vector2.Zero, false),
+            (() => boat.Add(sensor), true),
+            (() => boat.Position = Vector2.Zero, false),
+        ];
+
+        for (var i = 0; i < changes.Length; i++)
+        {
+            changes[i].Change();
+            Game.Step();
+            Assert.True(changes[i].Touches == sensor.Touching.Contains(target), $"after change {i}");
+        }
+    }
+
+    [Fact]
     public void The_grid_finds_exactly_what_testing_every_pair_finds()
     {
         var enemies = Enumerable.Range(0, 400)

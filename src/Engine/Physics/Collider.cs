@@ -6,15 +6,21 @@ namespace Wallwarden.Engine.Physics;
 /// </summary>
 public sealed class Collider : Actor
 {
-    private Seat? _seat;
-
     /// <summary>Raised with the other collider when a contact begins.</summary>
     public event Action<Collider>? Entered;
 
     public event Action<Collider>? Exited;
 
     /// <summary>In world units. A collider with no <see cref="BoxSize"/> is a circle.</summary>
-    public float Radius { get; set; }
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            OnMoved();
+        }
+    }
 
     public Vector2 BoxSize { get; init; }
 
@@ -36,9 +42,6 @@ public sealed class Collider : Actor
 
     /// <summary>Given by <see cref="ColliderGrid"/> while the collider is live; -1 otherwise.</summary>
     internal int Id { get; set; } = -1;
-
-    /// <summary>Where the collider stood when this step's search began.</summary>
-    internal Shape Shape { get; set; }
 
     internal static void Begin(World world, Collider a, Collider b)
     {
@@ -72,11 +75,11 @@ public sealed class Collider : Actor
     {
         if (IsLive)
         {
-            _seat = world.Contacts.Join(this);
+            world.Contacts.Join(this);
             return;
         }
 
-        _seat?.Leave();
+        world.Contacts.Leave(this);
         while (Contacts.Count > 0)
         {
             End(world, this, Contacts[0]);
@@ -87,6 +90,16 @@ public sealed class Collider : Actor
         {
             world.Contacts.Dismiss(this);
         }
+    }
+
+    private protected override void OnMoved()
+    {
+        if (Id >= 0)
+        {
+            World.Current.Contacts.Remount(this);
+        }
+
+        base.OnMoved();
     }
 
     private void Meet(Collider other)

@@ -5,7 +5,8 @@ namespace Wallwarden.Engine.Physics;
 /// <summary>
 /// Finds the colliders near a rectangle. The grid wraps around, so the field has no edge. Each joined collider has an
 /// id, and what a search reads of it is kept here by id, side by side: in a crowd, visiting the colliders themselves
-/// costs more than the tests do.
+/// costs more than the tests do. So does reading back where each one stands, so a collider whose carrier stands on the
+/// field itself is <see cref="Mount"/>ed on it, and the carrier brings its shape up to date whenever it moves.
 /// </summary>
 internal sealed class ColliderGrid
 {
@@ -22,7 +23,10 @@ internal sealed class ColliderGrid
 
     private Collider?[] _colliders = [];
     private Shape[] _shapes = [];
+    private Mount[] _mounts = [];
+    private Actor?[] _carriers = [];
     private int[] _layers = [];
+    private int[] _detects = [];
     private long[] _marks = [];
     private long[] _placedIn = [];
     private long _step = 1;
@@ -33,6 +37,8 @@ internal sealed class ColliderGrid
     public ReadOnlySpan<Shape> Shapes => _shapes;
 
     public ReadOnlySpan<int> Layers => _layers;
+
+    public ReadOnlySpan<int> Detects => _detects;
 
     public Collider this[int id] => _colliders[id]!;
 
@@ -50,13 +56,14 @@ internal sealed class ColliderGrid
             Grow();
         }
 
-        (collider.Id, _colliders[id], _layers[id]) = (id, collider, collider.Layer);
+        (collider.Id, _colliders[id], _layers[id], _detects[id]) = (id, collider, collider.Layer, collider.Detects);
     }
 
     public void Dismiss(Collider collider)
     {
         if (collider.Id >= 0)
         {
+            Unmount(collider.Id);
             (_colliders[collider.Id], _placedIn[collider.Id]) = (null, 0);
             _freeIds.Push(collider.Id);
             collider.Id = -1;
@@ -75,12 +82,48 @@ internal sealed class ColliderGrid
         }
     }
 
-    /// <summary>Places a collider whose <see cref="Collider.Shape"/> is up to date.</summary>
-    public void Add(Collider collider)
+    /// <summary>
+    /// Puts an enrolled collider on its carrier, if that stands on the field itself, and takes its shape from there.
+    /// Each change to the collider's position, rotation, size or parent mounts it afresh.
+    /// </summary>
+    public void Mount(Collider collider)
     {
         var id = collider.Id;
-        (_shapes[id], _placedIn[id]) = (collider.Shape, _step);
-        var (left, bottom, right, top) = CellsOf(collider.Shape.Bounds);
+        Unmount(id);
+        if (collider.Parent is Actor carrier && carrier.Parent is not Actor)
+        {
+            (_mounts[id], _carriers[id]) = (Physics.Mount.Of(collider), carrier);
+            carrier.Carry(this, id);
+            Follow(id, carrier.WorldPosition, carrier.WorldRotation);
+        }
+    }
+
+    /// <summary>Leaves the collider to be read back at each step.</summary>
+    public void Unmount(int id)
+    {
+        _carriers[id]?.Drop(id);
+        _carriers[id] = null;
+    }
+
+    /// <summary>Called by the carrier of a mounted collider whenever it moves.</summary>
+    public void Follow(int id, Vector2 carrierPosition, float carrierRotation) =>
+        _shapes[id] = Shape.Of(in _mounts[id], carrierPosition, carrierRotation);
+
+    /// <summary>Brings the shape of a collider up to date, and places it if something may look for it.</summary>
+    public void Place(int id)
+    {
+        if (_carriers[id] is null)
+        {
+            _shapes[id] = Shape.Of(_colliders[id]!);
+        }
+
+        if (_layers[id] == 0)
+        {
+            return;
+        }
+
+        _placedIn[id] = _step;
+        var (left, bottom, right, top) = CellsOf(_shapes[id].Bounds);
         for (var y = bottom; y <= top; y++)
         {
             for (var x = left; x <= right; x++)
@@ -140,7 +183,10 @@ internal sealed class ColliderGrid
 
         Array.Resize(ref _colliders, size);
         Array.Resize(ref _shapes, size);
+        Array.Resize(ref _mounts, size);
+        Array.Resize(ref _carriers, size);
         Array.Resize(ref _layers, size);
+        Array.Resize(ref _detects, size);
         Array.Resize(ref _marks, size);
         Array.Resize(ref _placedIn, size);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wallwarden.Engine.Physics;
 
 /// <summary>
@@ -6,18 +8,40 @@ namespace Wallwarden.Engine.Physics;
 /// </summary>
 internal sealed class ContactFinder(World world)
 {
-    private readonly Roster<Collider> _colliders = new();
     private readonly ColliderGrid _grid = new();
+
+    // The ids of the live colliders in order of joining, -1 where one has left, and where each one stands in it. Read
+    // in place of the colliders, which in a crowd lie far apart.
+    private readonly List<int> _joined = [];
+    private int[] _places = [];
+    private int _vacant;
     private readonly List<Collider> _seekers = [];
     private readonly List<(Collider Seeker, Collider Other)> _ended = [];
     private readonly List<(Collider Seeker, Collider Other)> _begun = [];
     private long _mark;
 
-    public Seat Join(Collider collider)
+    public void Join(Collider collider)
     {
         _grid.Enrol(collider);
-        return _colliders.Join(collider);
+        _grid.Mount(collider);
+        if (collider.Id >= _places.Length)
+        {
+            Array.Resize(ref _places, Math.Max(64, _places.Length * 2));
+        }
+
+        _places[collider.Id] = _joined.Count;
+        _joined.Add(collider.Id);
     }
+
+    public void Leave(Collider collider)
+    {
+        _joined[_places[collider.Id]] = -1;
+        _vacant++;
+        _grid.Unmount(collider.Id);
+    }
+
+    /// <summary>Takes note that a live collider has moved, turned, grown or changed its parent.</summary>
+    public void Remount(Collider collider) => _grid.Mount(collider);
 
     /// <summary>Frees the id of a collider that has left and has no contacts left.</summary>
     public void Dismiss(Collider collider) => _grid.Dismiss(collider);
@@ -28,7 +52,23 @@ internal sealed class ContactFinder(World world)
         _seekers.Clear();
         _ended.Clear();
         _begun.Clear();
-        _colliders.ForEach(world, static (collider, world) => world.Contacts.Place(collider));
+        if (_vacant * 4 > _joined.Count)
+        {
+            CloseUp();
+        }
+
+        var detects = _grid.Detects;
+        foreach (var id in CollectionsMarshal.AsSpan(_joined))
+        {
+            if (id >= 0)
+            {
+                _grid.Place(id);
+                if (detects[id] != 0)
+                {
+                    _seekers.Add(_grid[id]);
+                }
+            }
+        }
 
         foreach (var seeker in _seekers)
         {
@@ -46,18 +86,21 @@ internal sealed class ContactFinder(World world)
         }
     }
 
-    private void Place(Collider collider)
+    private void CloseUp()
     {
-        collider.Shape = Shape.Of(collider);
-        if (collider.Layer != 0)
+        var kept = 0;
+        for (var i = 0; i < _joined.Count; i++)
         {
-            _grid.Add(collider);
+            var id = _joined[i];
+            if (id >= 0)
+            {
+                _places[id] = kept;
+                _joined[kept++] = id;
+            }
         }
 
-        if (collider.Detects != 0)
-        {
-            _seekers.Add(collider);
-        }
+        _joined.RemoveRange(kept, _joined.Count - kept);
+        _vacant = 0;
     }
 
     // Marking the seeker's present contacts tells old overlaps from new ones without any look-up.
@@ -75,8 +118,8 @@ internal sealed class ContactFinder(World world)
             }
         }
 
-        var shape = seeker.Shape;
         var shapes = _grid.Shapes;
+        var shape = shapes[seeker.Id];
         var kept = 0;
         foreach (var id in _grid.Near(shape.Bounds))
         {

@@ -22,6 +22,15 @@ internal readonly record struct Shape(Vector2 Center, float Radius, Vector2 Half
         ? new Shape(collider.WorldPosition, collider.Radius, default, default)
         : new Shape(collider.WorldPosition, 0, collider.BoxSize / 2, Actor.Rotate(Vector2.UnitX, collider.WorldRotation));
 
+    /// <summary>The same as <see cref="Of(Collider)"/> for a collider on a carrier that stands on the field itself.</summary>
+    public static Shape Of(in Mount mount, Vector2 carrierPosition, float carrierRotation)
+    {
+        var center = carrierPosition + Actor.Rotate(mount.Position, carrierRotation);
+        return mount.BoxSize == Vector2.Zero
+            ? new Shape(center, mount.Radius, default, default)
+            : new Shape(center, 0, mount.BoxSize / 2, Actor.Rotate(Vector2.UnitX, mount.Rotation + carrierRotation));
+    }
+
     public bool Overlaps(in Shape other) => (IsBox, other.IsBox) switch
     {
         (false, false) => Vector2.DistanceSquared(Center, other.Center) <= (Radius + other.Radius) * (Radius + other.Radius),
@@ -43,4 +52,10 @@ internal readonly record struct Shape(Vector2 Center, float Radius, Vector2 Half
 
     private float ReachAlong(Vector2 axis) =>
         (MathF.Abs(Vector2.Dot(Right, axis)) * Half.X) + (MathF.Abs(Vector2.Dot(Up, axis)) * Half.Y);
+}
+
+/// <summary>What a collider's shape takes from the collider itself, as opposed to its carrier.</summary>
+internal readonly record struct Mount(Vector2 Position, float Rotation, float Radius, Vector2 BoxSize)
+{
+    public static Mount Of(Collider collider) => new(collider.Position, collider.Rotation, collider.Radius, collider.BoxSize);
 }

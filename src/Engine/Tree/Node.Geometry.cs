@@ -6,7 +6,15 @@ public partial class Node
     private bool _needsLayout = true;
 
     /// <summary>The offset from where <see cref="AnchoredTo"/> alone would put the node.</summary>
-    public Vector2 Position { get; set; }
+    public Vector2 Position
+    {
+        get;
+        set
+        {
+            field = value;
+            OnMoved();
+        }
+    }
 
     /// <summary>Which side or corner of its parent the node is flush with; see <see cref="Anchor"/>.</summary>
     public Vector2 AnchoredTo { get; set; }
@@ -30,7 +38,15 @@ public partial class Node
     public Vector2 Scale { get; set; } = Vector2.One;
 
     /// <summary>Degrees, clockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation
+    {
+        get;
+        set
+        {
+            field = value;
+            OnMoved();
+        }
+    }
 
     /// <summary>Multiplies the opacity of this node and all below it.</summary>
     public float Alpha { get; set; } = 1;

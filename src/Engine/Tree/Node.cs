@@ -70,6 +70,7 @@ public partial class Node
         (_children ??= []).Add(child);
         InvalidateLayout();
         child.UpdateLiveness();
+        child.OnMoved();
         return child;
     }
 
@@ -206,6 +207,11 @@ public partial class Node
 
     /// <summary>Lets the engine's own kinds of node join and leave the frame loop.</summary>
     private protected virtual void OnLivenessChanged(World world)
+    {
+    }
+
+    /// <summary>Lets the engine's own kinds of node follow a change of their position, rotation or parent.</summary>
+    private protected virtual void OnMoved()
     {
     }
 
