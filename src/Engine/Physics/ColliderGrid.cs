@@ -22,21 +22,14 @@ internal sealed class ColliderGrid
     private readonly int[] _cells = new int[Side * Side];
 
     private Collider?[] _colliders = [];
-    private Shape[] _shapes = [];
+    private Entry[] _entries = [];
     private Mount[] _mounts = [];
     private Actor?[] _carriers = [];
-    private int[] _layers = [];
     private int[] _detects = [];
-    private long[] _marks = [];
-    private long[] _placedIn = [];
     private long _step = 1;
 
-    /// <summary>Scratch space for <see cref="ContactFinder"/>, by id.</summary>
-    public Span<long> Marks => _marks;
-
-    public ReadOnlySpan<Shape> Shapes => _shapes;
-
-    public ReadOnlySpan<int> Layers => _layers;
+    /// <summary>By id. Their <see cref="Entry.Mark"/>s are scratch space for <see cref="ContactFinder"/>.</summary>
+    public Span<Entry> Entries => _entries;
 
     public ReadOnlySpan<int> Detects => _detects;
 
@@ -56,7 +49,7 @@ internal sealed class ColliderGrid
             Grow();
         }
 
-        (collider.Id, _colliders[id], _layers[id], _detects[id]) = (id, collider, collider.Layer, collider.Detects);
+        (collider.Id, _colliders[id], _entries[id].Layer, _detects[id]) = (id, collider, collider.Layer, collider.Detects);
     }
 
     public void Dismiss(Collider collider)
@@ -64,7 +57,7 @@ internal sealed class ColliderGrid
         if (collider.Id >= 0)
         {
             Unmount(collider.Id);
-            (_colliders[collider.Id], _placedIn[collider.Id]) = (null, 0);
+            (_colliders[collider.Id], _entries[collider.Id].PlacedIn) = (null, 0);
             _freeIds.Push(collider.Id);
             collider.Id = -1;
         }
@@ -107,23 +100,24 @@ internal sealed class ColliderGrid
 
     /// <summary>Called by the carrier of a mounted collider whenever it moves.</summary>
     public void Follow(int id, Vector2 carrierPosition, float carrierRotation) =>
-        _shapes[id] = Shape.Of(in _mounts[id], carrierPosition, carrierRotation);
+        _entries[id].Shape = Shape.Of(in _mounts[id], carrierPosition, carrierRotation);
 
     /// <summary>Brings the shape of a collider up to date, and places it if something may look for it.</summary>
     public void Place(int id)
     {
+        ref var entry = ref _entries[id];
         if (_carriers[id] is null)
         {
-            _shapes[id] = Shape.Of(_colliders[id]!);
+            entry.Shape = Shape.Of(_colliders[id]!);
         }
 
-        if (_layers[id] == 0)
+        if (entry.Layer == 0)
         {
             return;
         }
 
-        _placedIn[id] = _step;
-        var (left, bottom, right, top) = CellsOf(_shapes[id].Bounds);
+        entry.PlacedIn = _step;
+        var (left, bottom, right, top) = CellsOf(entry.Shape.Bounds);
         for (var y = bottom; y <= top; y++)
         {
             for (var x = left; x <= right; x++)
@@ -138,7 +132,7 @@ internal sealed class ColliderGrid
     }
 
     /// <summary>Whether the collider of this id was placed since the grid was last cleared.</summary>
-    public bool Holds(int id) => _placedIn[id] == _step;
+    public bool Holds(int id) => _entries[id].PlacedIn == _step;
 
     /// <summary>The ids of every collider that may overlap the area, some more than once. Valid until the next call.</summary>
     public ReadOnlySpan<int> Near(Rect area)
@@ -182,14 +176,20 @@ internal sealed class ColliderGrid
         }
 
         Array.Resize(ref _colliders, size);
-        Array.Resize(ref _shapes, size);
+        Array.Resize(ref _entries, size);
         Array.Resize(ref _mounts, size);
         Array.Resize(ref _carriers, size);
-        Array.Resize(ref _layers, size);
         Array.Resize(ref _detects, size);
-        Array.Resize(ref _marks, size);
-        Array.Resize(ref _placedIn, size);
     }
 
     private ref int Cell(int x, int y) => ref _cells[((y & (Side - 1)) * Side) + (x & (Side - 1))];
+
+    /// <summary>What a search reads of one collider, together: apart, each would cost a read of its own.</summary>
+    internal struct Entry
+    {
+        public long Mark;
+        public long PlacedIn;
+        public Shape Shape;
+        public int Layer;
+    }
 }

@@ -108,25 +108,23 @@ internal sealed class ContactFinder(World world)
     {
         var (wasTouching, isTouching) = (++_mark, ++_mark);
         var detects = seeker.Detects;
-        var marks = _grid.Marks;
-        var layers = _grid.Layers;
+        var entries = _grid.Entries;
         foreach (var id in seeker.ContactIds)
         {
-            if ((detects & layers[id]) != 0 && _grid.Holds(id))
+            if ((detects & entries[id].Layer) != 0 && _grid.Holds(id))
             {
-                marks[id] = wasTouching;
+                entries[id].Mark = wasTouching;
             }
         }
 
-        var shapes = _grid.Shapes;
-        var shape = shapes[seeker.Id];
+        var shape = entries[seeker.Id].Shape;
         var kept = 0;
         foreach (var id in _grid.Near(shape.Bounds))
         {
-            ref var mark = ref marks[id];
-            if (mark != isTouching && (detects & layers[id]) != 0 && id != seeker.Id && shape.Overlaps(shapes[id]))
+            ref var other = ref entries[id];
+            if (other.Mark != isTouching && (detects & other.Layer) != 0 && id != seeker.Id && shape.Overlaps(other.Shape))
             {
-                if (mark == wasTouching)
+                if (other.Mark == wasTouching)
                 {
                     kept++;
                 }
@@ -135,7 +133,7 @@ internal sealed class ContactFinder(World world)
                     _begun.Add((seeker, _grid[id]));
                 }
 
-                mark = isTouching;
+                other.Mark = isTouching;
             }
         }
 
@@ -147,7 +145,7 @@ internal sealed class ContactFinder(World world)
         for (var i = 0; i < seeker.ContactIds.Count; i++)
         {
             var id = seeker.ContactIds[i];
-            if ((detects & layers[id]) != 0 && (!_grid.Holds(id) || marks[id] == wasTouching))
+            if ((detects & entries[id].Layer) != 0 && (!_grid.Holds(id) || entries[id].Mark == wasTouching))
             {
                 _ended.Add((seeker, seeker.Contacts[i]));
             }
