@@ -131,6 +131,47 @@ public sealed class PainterTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_new_scene_is_drawn_right_in_its_first_frame_with_its_sprites_rasterised_ahead()
+    {
+        // The small flag is tinted on its raster; the large one has a texture of its own and is tinted as it is drawn.
+        using var game = new Driver();
+        var halfGreen = new Color(0, 128, 0);
+        game.World.Scenes.Register("flags", () =>
+        [
+            new Image(_flag) { Size = new Vector2(300), Position = new Vector2(-300, -500), Color = Red },
+            new Image(_flag) { Size = new Vector2(1080), Position = new Vector2(0, 400), Color = halfGreen },
+        ]);
+        game.World.Scenes.LoadNow("flags");
+
+        _painter.Paint(game.World, _canvas, new Viewport(0.5f));
+
+        Assert.Equal(SKColors.Red, At(165, 460));
+        Assert.Equal(SKColors.Black, At(315, 460));
+        Assert.InRange(At(270, 1360).Green, 126, 130);
+        Assert.Equal((0, 0), (At(270, 1360).Red, At(270, 1360).Blue));
+        Assert.Equal(SKColors.Black, At(810, 1360));
+    }
+
+    [Fact]
+    public void A_straight_line_has_its_width_and_round_ends()
+    {
+        var (from, to) = (new Vector2(200, 300), new Vector2(800, 1100));
+        Paint(() => _painter.DrawLine([from, to], 60, Red));
+
+        var along = Vector2.Normalize(to - from);
+        var across = new Vector2(-along.Y, along.X);
+        Assert.Equal(SKColors.Red, At((from + to) / 2));
+        Assert.Equal(SKColors.Red, At((from + to) / 2 + (across * 26)));
+        Assert.Equal(SKColors.Black, At((from + to) / 2 + (across * 34)));
+        Assert.Equal(SKColors.Red, At(to + (along * 26)));
+        Assert.Equal(SKColors.Red, At(from - (along * 26)));
+
+        // Where a square end would still be, a round one has already ended.
+        Assert.Equal(SKColors.Black, At(to + (along * 26) + (across * 26)));
+        Assert.Equal(SKColors.Black, At(to + (along * 34)));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 1)]
@@ -190,4 +231,6 @@ public sealed class PainterTests : IDisposable
     }
 
     private SKColor At(float x, float y) => _screen.GetPixel((int)(x / 2), (int)(y / 2));
+
+    private SKColor At(Vector2 point) => At(point.X, point.Y);
 }

@@ -13,6 +13,9 @@ internal readonly record struct RasterKey(Sprite Sprite, int StepsX, int StepsY,
 
     public SKPicture Picture => SvgPictures.Get(Sprite.File, Sprite.PartId);
 
+    /// <summary>The same raster before its tint.</summary>
+    public RasterKey Plain => this with { Tint = Color.White };
+
     public static RasterKey For(Sprite sprite, Vector2 size, Color tint)
     {
         var stretch = Vector2.Abs(size) / sprite.Size;

@@ -43,17 +43,16 @@ internal sealed class ShapeBrush : IDisposable
 
     public void DrawLine(SKCanvas canvas, ReadOnlySpan<Vector2> points, float width, Color color)
     {
-        var paint = Stroke(width, color, SKStrokeCap.Round);
         if (points is [var from, var to])
         {
-            canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+            DrawCapsule(canvas, from, to, width, color);
             return;
         }
 
         // One path, for separate segments would show their overlaps when translucent.
         _path.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(points), close: false);
         using var path = _path.Detach();
-        canvas.DrawPath(path, paint);
+        canvas.DrawPath(path, Stroke(width, color, SKStrokeCap.Round));
     }
 
     public void Clip(SKCanvas canvas, Rect bounds, float radius)
@@ -120,4 +119,20 @@ internal sealed class ShapeBrush : IDisposable
             : _gradients.Add(
                 (top, bottom),
                 SKShader.CreateLinearGradient(default, new(0, 1), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp));
+
+    /// <summary>
+    /// A straight line with round ends, as a turned rounded rectangle, which the graphics card draws as it is. Stroked, a
+    /// wide beam was rasterised on the processor in every frame that it moved, at a cost of milliseconds.
+    /// </summary>
+    private void DrawCapsule(SKCanvas canvas, Vector2 from, Vector2 to, float width, Color color)
+    {
+        var along = to - from;
+        var radius = width / 2;
+        _fill.Color = color.ToSkia();
+        canvas.Save();
+        canvas.Translate(from.X, from.Y);
+        canvas.RotateRadians(MathF.Atan2(along.Y, along.X));
+        canvas.DrawRoundRect(new SKRect(-radius, -radius, along.Length() + radius, radius), radius, radius, _fill);
+        canvas.Restore();
+    }
 }

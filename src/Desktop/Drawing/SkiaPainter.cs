@@ -15,6 +15,8 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
     private readonly ShapeBrush _shapes = new();
     private readonly BoundedCache<RenderTexture, TextureSurface> _textures = new(budget: 8);
     private readonly Stack<Target> _outerTargets = [];
+    private readonly SpriteCensus _census = new();
+    private Node? _scene;
     private Target _target;
     private Matrix3x2 _transform;
     private float _scale;
@@ -29,9 +31,17 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
 
     public void Paint(World world, SKCanvas canvas, Viewport viewport)
     {
+        var density = _sprites.Density;
         BeginFrame(canvas, viewport);
         try
         {
+            // The first frame of a scene, or the first at a new size, would otherwise rasterise its sprites one by one.
+            if (world.Scenes.Current != _scene || _sprites.Density != density)
+            {
+                _scene = world.Scenes.Current;
+                _sprites.Prepare(_census.Take(world));
+            }
+
             world.Draw(this);
         }
         finally

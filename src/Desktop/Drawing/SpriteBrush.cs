@@ -37,17 +37,41 @@ internal sealed class SpriteBrush(GRContext? gpu) : IDisposable
         var key = RasterKey.For(sprite, bounds.Size, tint);
         if (!_atlas.TryFind(key, out var region))
         {
-            var pixels = key.Pixels(Density);
-            if (Math.Max(pixels.Width, pixels.Height) > LongestAtlasSide * Math.Min(Density, 1))
+            if (IsLarge(key))
             {
-                DrawLarge(batch.Flush(), key, pixels, bounds, tint.A);
+                DrawLarge(batch.Flush(), key.Plain, bounds, key.Tint, tint.A);
                 return;
             }
 
-            region = _atlas.Add(key, Raster.Of(key.Picture, pixels, key.Tint, margin: 1));
+            region = _atlas.Add(key, Rasterise(key));
         }
 
         batch.Add(region, bounds, tint.A);
+    }
+
+    /// <summary>
+    /// Rasterises whichever of these sprites have no raster yet, side by side on every processor, and packs them. A new
+    /// screen brings dozens at once, and one after another they would hold up its first frame for a tenth of a second.
+    /// Only before the frame's first sprite: the pages are in use after it.
+    /// </summary>
+    public void Prepare(IEnumerable<RasterKey> keys)
+    {
+        var missing = keys.Select(key => IsLarge(key) ? key.Plain : key).Distinct().Where(IsMissing).ToArray();
+        var rasters = new Raster[missing.Length];
+        Parallel.For(0, missing.Length, i => rasters[i] = Rasterise(missing[i]));
+        for (var i = 0; i < missing.Length; i++)
+        {
+            if (IsLarge(missing[i]))
+            {
+                LargePictures.Add(missing[i], new LargePicture(rasters[i], gpu));
+            }
+            else
+            {
+                _atlas.Add(missing[i], rasters[i]);
+            }
+        }
+
+        _atlas.Pack();
     }
 
     public void BeginFrame() => _atlas.Pack();
@@ -59,16 +83,27 @@ internal sealed class SpriteBrush(GRContext? gpu) : IDisposable
         _paint.Dispose();
     }
 
-    private void DrawLarge(SKCanvas canvas, RasterKey key, SKSizeI pixels, Rect bounds, byte alpha)
+    /// <summary>Such a picture gets a texture of its own, rasterised white and tinted as it is drawn.</summary>
+    private bool IsLarge(in RasterKey key)
     {
-        var plain = key with { Tint = Color.White };
+        var pixels = key.Pixels(Density);
+        return Math.Max(pixels.Width, pixels.Height) > LongestAtlasSide * Math.Min(Density, 1);
+    }
+
+    private bool IsMissing(RasterKey key) => IsLarge(key) ? !LargePictures.TryGet(key, out _) : !_atlas.TryFind(key, out _);
+
+    private Raster Rasterise(in RasterKey key) =>
+        Raster.Of(key.Picture, key.Pixels(Density), key.Tint, margin: IsLarge(key) ? 0 : 1);
+
+    private void DrawLarge(SKCanvas canvas, RasterKey plain, Rect bounds, Color tint, byte alpha)
+    {
         if (!LargePictures.TryGet(plain, out var picture))
         {
-            picture = LargePictures.Add(plain, new LargePicture(Raster.Of(key.Picture, pixels, Color.White, margin: 0), gpu));
+            picture = LargePictures.Add(plain, new LargePicture(Rasterise(plain), gpu));
         }
 
         _paint.Color = SKColors.White.WithAlpha(alpha);
-        _paint.ColorFilter = picture.Filter(key.Tint);
+        _paint.ColorFilter = picture.Filter(tint);
         canvas.DrawImage(picture.Image, Raster.Place(picture.Coverage, bounds), SpriteBatch.Smooth, _paint);
         _paint.ColorFilter = null;
     }
