@@ -1,7 +1,10 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using Wallwarden.Game.Publisher;
 using Wallwarden.Game.Publisher.Ads;
+using Wallwarden.Game.Publisher.Analytics;
 using Wallwarden.Game.Publisher.Attribution;
+using Wallwarden.Game.Publisher.Consent;
 using Wallwarden.Game.Publisher.Local;
 using Wallwarden.Game.Publisher.Playtime;
 using Wallwarden.Game.Publisher.Records;
@@ -16,6 +19,28 @@ public sealed class AnalyticsTests : IDisposable
     private static string Key => TandrelCustomSettings.Current.scramblerKey;
 
     public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Event_parameters_are_written_as_json_in_the_order_they_were_added()
+    {
+        var parameters = new EventParameters
+        {
+            ["range"] = "20+ \"min\" >108000] é",
+            ["level"] = 3,
+            ["time"] = 5_000_000_000L,
+            ["share"] = 0.1f,
+            ["value"] = 0.015,
+            ["internet"] = false,
+            ["missing"] = null,
+            ["external"] = JsonNode.Parse("""{ "a": [1, 2.5] }"""),
+            ["extras"] = new EventParameters { ["ad_type"] = "rewarded" },
+            ["consent"] = ConsentType.AdUserData,
+        };
+
+        Assert.Equal(
+            """{"range":"20+ \"min\" >108000] é","level":3,"time":5000000000,"share":0.1,"value":0.015,"internet":false,"missing":null,"external":{"a":[1,2.5]},"extras":{"ad_type":"rewarded"},"consent":2}""",
+            parameters.ToJson());
+    }
 
     [Fact]
     public void A_run_leaves_its_events_in_the_journal_and_no_key_anywhere()

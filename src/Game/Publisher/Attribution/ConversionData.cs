@@ -16,7 +16,7 @@ public sealed record ConversionData(
     {
         try
         {
-            return JsonSerializer.Deserialize<ConversionData>(json);
+            return JsonSerializer.Deserialize(json, ConversionDataJson.Default.ConversionData);
         }
         catch (JsonException)
         {
@@ -30,3 +30,7 @@ public sealed record ConversionData(
             ? time
             : DateTime.MinValue;
 }
+
+/// <summary>Made at build time, so that the first install data of a run costs no reflection.</summary>
+[JsonSerializable(typeof(ConversionData))]
+internal sealed partial class ConversionDataJson : JsonSerializerContext;

@@ -35,13 +35,13 @@ public sealed class LocalAttribution(Journal journal, string? campaign, string m
         }
     }
 
-    public void LogAdRevenue(AdRevenue revenue, EventParameters extras) => journal.Add("ad_revenue", new
+    public void LogAdRevenue(AdRevenue revenue, EventParameters extras) => journal.Add("ad_revenue", new EventParameters
     {
-        network = revenue.Network,
-        mediation = revenue.MediationPlatform,
-        currency = revenue.Currency,
-        revenue = revenue.Revenue,
-        extras,
+        ["network"] = revenue.Network,
+        ["mediation"] = revenue.MediationPlatform,
+        ["currency"] = revenue.Currency,
+        ["revenue"] = revenue.Revenue,
+        ["extras"] = extras,
     });
 
     public void SendEvent(string name, EventParameters parameters) => journal.Add(name, parameters);
@@ -53,6 +53,6 @@ public sealed class LocalAttribution(Journal journal, string? campaign, string m
         var installTime = known ?? Clock.UtcNow;
         SaveController.SetDate(InstallTimeKey, installTime);
         var data = new ConversionData(IsFirstLaunch: known is null, mediaSource, $"{installTime:u}", campaign);
-        _onConversionData?.Invoke(JsonSerializer.Serialize(data));
+        _onConversionData?.Invoke(JsonSerializer.Serialize(data, ConversionDataJson.Default.ConversionData));
     }
 }

@@ -11,8 +11,16 @@ internal sealed class LocalConsentAnalytics(Journal journal) : IConsentAnalytics
 
     public void EnableCollection() => _isCollecting = true;
 
-    public void SetConsent(IReadOnlyList<(ConsentType Type, bool IsGranted)> consent) =>
-        journal.Add("consent", consent.ToDictionary(entry => entry.Type, entry => entry.IsGranted));
+    public void SetConsent(IReadOnlyList<(ConsentType Type, bool IsGranted)> consent)
+    {
+        var granted = new EventParameters();
+        foreach (var (type, isGranted) in consent)
+        {
+            granted[type.ToString()] = isGranted;
+        }
+
+        journal.Add("consent", granted);
+    }
 
     public void LogEvent(string name, EventParameters parameters)
     {
