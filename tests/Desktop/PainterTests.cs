@@ -1,3 +1,4 @@
+using System.Xml;
 using SkiaSharp;
 using Wallwarden.Desktop.Drawing;
 
@@ -151,6 +152,19 @@ public sealed class PainterTests : IDisposable
         Assert.InRange(At(270, 1360).Green, 126, 130);
         Assert.Equal((0, 0), (At(270, 1360).Red, At(270, 1360).Blue));
         Assert.Equal(SKColors.Black, At(810, 1360));
+    }
+
+    [Fact]
+    public void A_picture_that_can_no_longer_be_read_fails_the_first_frame_of_its_scene_with_its_own_error()
+    {
+        File.WriteAllText(_folder["assets/art/torn.svg"], Flag);
+        var torn = new Resources(_folder.Root).Sprite("torn");
+        File.WriteAllText(_folder["assets/art/torn.svg"], "<svg");
+        using var game = new Driver();
+        game.World.Scenes.Register("torn", () => [new Image(_flag), new Image(torn)]);
+        game.World.Scenes.LoadNow("torn");
+
+        Assert.Throws<XmlException>(() => _painter.Paint(game.World, _canvas, new Viewport(0.5f)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Xml;
 using SkiaSharp;
 
 namespace Wallwarden.Desktop.Drawing;
@@ -57,17 +58,22 @@ internal sealed class SpriteBrush(GRContext? gpu) : IDisposable
     public void Prepare(IEnumerable<RasterKey> keys)
     {
         var missing = keys.Select(key => IsLarge(key) ? key.Plain : key).Distinct().Where(IsMissing).ToArray();
-        var rasters = new Raster[missing.Length];
-        Parallel.For(0, missing.Length, i => rasters[i] = Rasterise(missing[i]));
+        var rasters = new Raster?[missing.Length];
+        Parallel.For(0, missing.Length, i => rasters[i] = TryRasterise(missing[i]));
         for (var i = 0; i < missing.Length; i++)
         {
+            if (rasters[i] is not { } raster)
+            {
+                continue;
+            }
+
             if (IsLarge(missing[i]))
             {
-                LargePictures.Add(missing[i], new LargePicture(rasters[i], gpu));
+                LargePictures.Add(missing[i], new LargePicture(raster, gpu));
             }
             else
             {
-                _atlas.Add(missing[i], rasters[i]);
+                _atlas.Add(missing[i], raster);
             }
         }
 
@@ -94,6 +100,19 @@ internal sealed class SpriteBrush(GRContext? gpu) : IDisposable
 
     private Raster Rasterise(in RasterKey key) =>
         Raster.Of(key.Picture, key.Pixels(Density), key.Tint, margin: IsLarge(key) ? 0 : 1);
+
+    /// <summary>A picture that cannot be read is left to the frame, which meets the same failure and reports it.</summary>
+    private Raster? TryRasterise(in RasterKey key)
+    {
+        try
+        {
+            return Rasterise(key);
+        }
+        catch (Exception failure) when (failure is XmlException or IOException or InvalidDataException)
+        {
+            return null;
+        }
+    }
 
     private void DrawLarge(SKCanvas canvas, RasterKey plain, Rect bounds, Color tint, byte alpha)
     {
