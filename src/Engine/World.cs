@@ -83,6 +83,9 @@ public sealed class World
 
     public long Frame { get; private set; }
 
+    /// <summary>The fixed steps run since the world began.</summary>
+    public long FixedFrame { get; private set; }
+
     public bool HasFocus { get; private set; } = true;
 
     internal bool IsTimeRunning => TimeScale > 0 && !IsFrozen;
@@ -196,6 +199,7 @@ public sealed class World
         while (IsTimeRunning && _unsteppedTime >= FixedStep - TimeTolerance)
         {
             _unsteppedTime -= FixedStep;
+            FixedFrame++;
             FixedUpdates.ForEach(this, static (item, _) => item.FixedUpdate(FixedStep));
             Contacts.Step();
             Lifecycle.StartPending();

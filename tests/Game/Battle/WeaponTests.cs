@@ -35,6 +35,27 @@ public sealed class WeaponTests
         Assert.Same(outOfRange, weapon.Target);
     }
 
+    [Fact]
+    public void The_nearest_is_chosen_where_the_enemies_stand_when_one_leaves()
+    {
+        using var range = new FiringRange();
+        var weapon = range.Loadout.AddSkill(Staging.Weapon("Lightning") with { AttackRadius = 10 });
+        var at = ((Actor)weapon.Node).WorldPosition;
+        EnemyEntity Dummy(float x, float y) => range.Dummy(at.X + x, at.Y + y);
+        var first = Dummy(0, 1);
+        range.Game.Step();
+        var (standing, walking, farther) = (Dummy(3, 0), Dummy(-1, 6), Dummy(0, 5));
+        range.Game.Step();
+
+        first.Node.Active = false;
+        Assert.Same(standing, weapon.Target);
+
+        walking.MovementController.SetSpeed(4);
+        range.Game.WaitUntil(() => Vector2.Distance(walking.Position, at) < 2, "the walker to come nearest");
+        farther.Node.Active = false;
+        Assert.Same(walking, weapon.Target);
+    }
+
     [Theory]
     [InlineData("Lightning", 0.6 + 1)]
     [InlineData("Beam", 0.4 + 2 + 1)]

@@ -6,6 +6,9 @@ namespace Wallwarden.Game.Battle.Waves;
 /// <summary>The living enemies, and how many kills win the battle. It stands on the field, at the castle.</summary>
 public sealed class EnemyConteiner : Singletone<EnemyConteiner>
 {
+    /// <summary>An enemy this far away or farther is never nearer than another.</summary>
+    public const float TargetingReach = 10000;
+
     private readonly List<EnemyEntity> _enemies = [];
     private int _totalEnemies;
     private int _maxEnemies;
@@ -45,7 +48,7 @@ public sealed class EnemyConteiner : Singletone<EnemyConteiner>
     public EnemyEntity? GetTarget()
     {
         _enemies.RemoveAll(static enemy => !enemy.IsLive);
-        return Nearest(_enemies, Node.Position);
+        return Nearest(_enemies, Node.Position).Enemy;
     }
 
     /// <summary>
@@ -65,11 +68,18 @@ public sealed class EnemyConteiner : Singletone<EnemyConteiner>
         }
     }
 
-    /// <summary>The enemy nearest to a point; of two as near, the one listed first.</summary>
-    public static EnemyEntity? Nearest(List<EnemyEntity> enemies, Vector2 to)
+    /// <summary>
+    /// The enemy nearest to a point, and the square of its distance; of two as near, the one listed first. If none is
+    /// nearer than <see cref="TargetingReach"/>, the first listed one, with the square of the reach.
+    /// </summary>
+    public static (EnemyEntity? Enemy, float DistanceSquared) Nearest(List<EnemyEntity> enemies, Vector2 to)
     {
-        EnemyEntity? nearest = null;
-        var best = float.PositiveInfinity;
+        if (enemies.Count == 0)
+        {
+            return (null, 0);
+        }
+
+        var (nearest, best) = (enemies[0], TargetingReach * TargetingReach);
         foreach (var enemy in enemies)
         {
             var distance = Vector2.DistanceSquared(enemy.Position, to);
@@ -79,6 +89,6 @@ public sealed class EnemyConteiner : Singletone<EnemyConteiner>
             }
         }
 
-        return nearest;
+        return (nearest, best);
     }
 }

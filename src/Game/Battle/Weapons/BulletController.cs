@@ -16,6 +16,7 @@ public sealed class BulletController(Collider area) : Component
     private Actor _spawner = area;
     private float _attackRadius;
     private EnemyEntity? _target;
+    private NearestEnemy _nearest;
     private SkillData _skill = null!;
     private SkillIndicationUI? _skillIndicationUI;
     private BulletEntity? _currentBullet;
@@ -182,6 +183,7 @@ public sealed class BulletController(Collider area) : Component
         {
             _enemies.Add(enemy);
             _target ??= enemy;
+            _nearest = _nearest.WithEntrant(enemy, area.WorldPosition);
         }
     }
 
@@ -190,7 +192,8 @@ public sealed class BulletController(Collider area) : Component
         if (EnemyEntity.Of(other) is { } enemy)
         {
             EnemyConteiner.Remove(_enemies, enemy);
-            _target = EnemyConteiner.Nearest(_enemies, area.WorldPosition);
+            _nearest = _nearest.WithoutLeaver(enemy, _enemies, area.WorldPosition);
+            _target = _nearest.Enemy;
         }
     }
 }
