@@ -38,6 +38,24 @@ public sealed class LifecycleTests : EmptyWorld
         Assert.DoesNotContain(victim.Node, World.Root.Children);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void Siblings_destroyed_together_leave_and_the_rest_keep_their_order(int destroyed)
+    {
+        var parent = World.Root.Add(new Node());
+        var children = Enumerable.Range(0, 100).Select(_ => parent.Add(new Node())).ToList();
+        var doomed = children.Where((_, i) => i % 2 == 0).Take(destroyed).ToList();
+        var nested = doomed[0].Add(new Node());
+        doomed.ForEach(node => node.Destroy());
+
+        Game.Step();
+
+        Assert.Equal(children.Except(doomed), parent.Children);
+        Assert.All(doomed, node => Assert.Null(node.Parent));
+        Assert.Same(doomed[0], nested.Parent);
+    }
+
     [Fact]
     public void A_scene_loads_over_several_frames_and_only_kept_nodes_outlive_the_old_one()
     {

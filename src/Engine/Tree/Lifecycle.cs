@@ -3,6 +3,8 @@ namespace Wallwarden.Engine.Tree;
 /// <summary>Carries out what follows when nodes go live, stop being live or are destroyed.</summary>
 internal sealed class Lifecycle(World world)
 {
+    private const int CrowdLeaving = 16;
+
     private readonly Queue<Component> _unstarted = [];
     private readonly List<Node> _destroyed = [];
 
@@ -37,9 +39,19 @@ internal sealed class Lifecycle(World world)
 
     public void RemoveDestroyed()
     {
+        // What leaves is mostly short-lived, and so is found from the end of its siblings. A crowd that leaves together
+        // would cost its parent a search each, so then each parent sheds all of its destroyed children in one pass.
+        var crowd = _destroyed.Count > CrowdLeaving;
         foreach (var node in _destroyed)
         {
-            node.LeaveParent();
+            if (crowd)
+            {
+                node.Parent?.ShedDestroyedChildren();
+            }
+            else
+            {
+                node.LeaveParent();
+            }
         }
 
         _destroyed.Clear();

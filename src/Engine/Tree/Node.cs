@@ -169,10 +169,28 @@ public partial class Node
 
     internal void LeaveParent()
     {
-        // From the end: what leaves is mostly short-lived, and so stands behind a crowd of older siblings.
         Parent?._children!.RemoveAt(Parent._children.LastIndexOf(this));
         Parent?.InvalidateLayout();
         Parent = null;
+    }
+
+    internal void ShedDestroyedChildren()
+    {
+        var kept = 0;
+        foreach (var child in CollectionsMarshal.AsSpan(_children))
+        {
+            if (child.IsDestroyed)
+            {
+                child.Parent = null;
+            }
+            else
+            {
+                _children![kept++] = child;
+            }
+        }
+
+        _children!.RemoveRange(kept, _children.Count - kept);
+        InvalidateLayout();
     }
 
     internal void ApplyLiveness(World world)

@@ -8,18 +8,20 @@ namespace Wallwarden.Playtest.Bench;
 
 /// <summary>
 /// A field full of every common kind of enemy, under all seven weapons with every card, at speed 2. The enemies die, and
-/// each is replaced at once; the castle cannot fall.
+/// each is buried and replaced at once; the castle cannot fall.
 /// </summary>
 internal sealed class HeavyScene : IDisposable
 {
     private const float Speed = 2;
     private const float HealthFactor = 30;
+    private const int BurialSteps = 60;
 
     private readonly EnemyConfig[] _kinds;
     private readonly EnemyLayout _layout;
     private readonly Field _field;
     private readonly int _enemies;
     private int _placed;
+    private int _steps;
 
     public HeavyScene(int enemies, int seed)
     {
@@ -42,6 +44,11 @@ internal sealed class HeavyScene : IDisposable
         }
 
         Game.World.TimeScale = Speed;
+        if (++_steps % BurialSteps == 0)
+        {
+            Bury();
+        }
+
         Fill(nearestY: Battlefield.SpawnY);
         Game.Step();
     }
@@ -55,6 +62,21 @@ internal sealed class HeavyScene : IDisposable
             var x = Dice.Range(Battlefield.SpawnLine.X, Battlefield.SpawnLine.Y);
             var y = Dice.Range(nearestY, Battlefield.SpawnY);
             _field.Place(_layout.Build(_kinds[_placed++ % _kinds.Length]), new Vector2(x, y), HealthFactor);
+        }
+    }
+
+    /// <summary>
+    /// A battle keeps its dead, who are never more than its waves held. This scene's would pile up without end and
+    /// weigh on every frame after, so every so many steps the dead leave the field.
+    /// </summary>
+    private void Bury()
+    {
+        foreach (var node in _field.Children)
+        {
+            if (!node.Active && node.Get<EnemyEntity>() is not null)
+            {
+                node.Destroy();
+            }
         }
     }
 }
