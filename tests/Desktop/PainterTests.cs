@@ -231,10 +231,18 @@ public sealed class PainterTests : IDisposable
         Paint(scene);
         Paint(scene);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Paint(scene);
+        // A collection that another thread sets off while this one waits in Skia can add the unused rest of this
+        // thread's allocation block to its count. A real allocation shows in every frame, so the least of a few counts.
+        var allocated = Enumerable.Range(0, 4).Min(_ => AllocatedBy(() => Paint(scene)));
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
+    }
+
+    private static long AllocatedBy(Action frame)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        frame();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private void Paint(Action draw)
