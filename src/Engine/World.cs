@@ -141,6 +141,13 @@ public sealed class World
         Lifecycle.RemoveDestroyed();
         Root.UpdateLayout();
         _autosave.EndFrame();
+
+        // The old scene has just gone, behind the loading overlay. Its garbage goes now, where the pause is not seen,
+        // rather than in a full collection in the middle of the new scene's play.
+        if (Scenes.TakeSwap())
+        {
+            GC.Collect();
+        }
     }
 
     public void Draw(IPainter painter)

@@ -75,6 +75,27 @@ public sealed class LifecycleTests : EmptyWorld
         Assert.Equal(1, World.TimeScale);
     }
 
+    [Fact]
+    public void The_frame_that_swaps_a_scene_in_leaves_nothing_of_the_old_one_in_memory()
+    {
+        WeakReference? old = null;
+        World.Scenes.Register("old", () => [Remembered(new Node(), out old)]);
+        World.Scenes.Register("new", () => [new Node()]);
+        World.Scenes.LoadNow("old");
+        Game.Step();
+
+        World.Scenes.Begin("new");
+        Game.WaitUntil(() => Game.Scene == "new", "the new scene");
+
+        Assert.False(old!.IsAlive);
+    }
+
+    private static Node Remembered(Node node, out WeakReference memory)
+    {
+        memory = new WeakReference(node);
+        return node;
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 2)]

@@ -11,6 +11,7 @@ public sealed class SceneLoader
     private readonly World _world;
     private readonly Dictionary<string, SceneBuilder> _builders = [];
     private Load? _load;
+    private bool _swapped;
 
     internal SceneLoader(World world) => _world = world;
 
@@ -33,6 +34,16 @@ public sealed class SceneLoader
         {
             Advance();
         }
+
+        _swapped = false;
+    }
+
+    /// <summary>Whether a scene that was loaded behind the running one has been swapped in since the last call.</summary>
+    internal bool TakeSwap()
+    {
+        var swapped = _swapped;
+        _swapped = false;
+        return swapped;
     }
 
     internal void Advance() => _world.Guard(this, static self => self.BuildSome());
@@ -63,6 +74,7 @@ public sealed class SceneLoader
         _world.TimeScale = 1;
         Current.Active = true;
         load.Loaded?.Invoke();
+        _swapped = true;
     }
 
     private sealed record Load(Node Root, IEnumerator<Node> Layers, Action? Loaded);
