@@ -101,6 +101,31 @@ public sealed class ContactTests : EmptyWorld
         }
     }
 
+    [Fact]
+    public void The_nearest_touching_collider_is_the_first_of_the_nearest_where_each_stands_now()
+    {
+        const int Others = 2;
+        var sensor = _field.Add(new Collider { Radius = 30, Detects = Enemies | Others });
+        var ship = _field.Add(new Actor());
+        var touching = Enumerable.Range(0, 300).Select(i => new Collider { Radius = 0.3f, Layer = i % 3 == 0 ? Others : Enemies })
+            .Select((collider, i) => i % 10 == 0 ? ship.Add(new Actor().With(collider)) : (Node)_field.Add(collider))
+            .ToList();
+        Game.Step();
+
+        for (var round = 0; round < 5; round++)
+        {
+            // Moved between steps, and onto whole numbers, so that ties are many; the point lies off them.
+            touching.ForEach(node => node.Position = new Vector2(Dice.Range(-12, 13), Dice.Range(-12, 13)));
+            ship.Position = new Vector2(Dice.Range(-3, 4), 0);
+            var point = new Vector2(Dice.Range(-5, 6), Dice.Range(-5, 6)) + new Vector2(0.5f);
+            var expected = sensor.Touching.Where(other => other.Layer == Enemies)
+                .Select(other => (other, Vector2.DistanceSquared(other.WorldPosition, point))).MinBy(pair => pair.Item2);
+
+            Assert.Equal(expected, sensor.NearestTouching(point, Enemies, reach: 100));
+            Assert.Equal((null, 0.25f), sensor.NearestTouching(point, Enemies, reach: 0.5f));
+        }
+    }
+
     private Collider Enemy(string name, float x) => Watch(name, new Collider { Radius = 0.5f, Layer = Enemies }.At(x, 0));
 
     private Collider Watch(string name, Collider collider)

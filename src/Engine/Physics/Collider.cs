@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wallwarden.Engine.Physics;
 
 /// <summary>
@@ -42,6 +44,24 @@ public sealed class Collider : Actor
 
     /// <summary>Given by <see cref="ColliderGrid"/> while the collider is live; -1 otherwise.</summary>
     internal int Id { get; set; } = -1;
+
+    /// <summary>
+    /// Of the touching colliders on any of <paramref name="layers"/>, the one whose centre is nearest to a point, with
+    /// the square of its distance; of two as near, the one that came first. None, and the square of
+    /// <paramref name="reach"/>, if none is nearer than that. In a crowd this is far quicker than asking each collider
+    /// where it is, as it reads only what the field keeps of them, side by side.
+    /// </summary>
+    public (Collider? Nearest, float DistanceSquared) NearestTouching(Vector2 point, int layers, float reach)
+    {
+        var best = reach * reach;
+        if (ContactIds.Count == 0)
+        {
+            return (null, best);
+        }
+
+        var nearest = World.Current.Contacts.Nearest(CollectionsMarshal.AsSpan(ContactIds), layers, point, ref best);
+        return (nearest < 0 ? null : Contacts[nearest], best);
+    }
 
     internal static void Begin(World world, Collider a, Collider b)
     {

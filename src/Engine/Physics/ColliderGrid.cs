@@ -131,6 +131,33 @@ internal sealed class ColliderGrid
         _placed.Add(id);
     }
 
+    /// <summary>
+    /// Of some enrolled colliders, the index of the first of those on any of <paramref name="layers"/> whose centre is
+    /// nearest to a point, if it is nearer than the square root of <paramref name="best"/>, which then becomes the square
+    /// of its distance; otherwise -1. A mounted collider's centre is read here, and only the others' from themselves.
+    /// </summary>
+    public int Nearest(ReadOnlySpan<int> ids, int layers, Vector2 point, ref float best)
+    {
+        var nearest = -1;
+        for (var i = 0; i < ids.Length; i++)
+        {
+            var id = ids[i];
+            if ((_entries[id].Layer & layers) == 0)
+            {
+                continue;
+            }
+
+            var center = _carriers[id] is null ? _colliders[id]!.WorldPosition : _entries[id].Shape.Center;
+            var distance = Vector2.DistanceSquared(center, point);
+            if (distance < best)
+            {
+                (nearest, best) = (i, distance);
+            }
+        }
+
+        return nearest;
+    }
+
     /// <summary>Whether the collider of this id was placed since the grid was last cleared.</summary>
     public bool Holds(int id) => _entries[id].PlacedIn == _step;
 

@@ -46,6 +46,10 @@ internal sealed class ContactFinder(World world)
     /// <summary>Frees the id of a collider that has left and has no contacts left.</summary>
     public void Dismiss(Collider collider) => _grid.Dismiss(collider);
 
+    /// <inheritdoc cref="ColliderGrid.Nearest"/>
+    public int Nearest(ReadOnlySpan<int> ids, int layers, Vector2 point, ref float best) =>
+        _grid.Nearest(ids, layers, point, ref best);
+
     public void Step()
     {
         _grid.Clear();

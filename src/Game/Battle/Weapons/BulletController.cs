@@ -192,7 +192,7 @@ public sealed class BulletController(Collider area) : Component
         if (EnemyEntity.Of(other) is { } enemy)
         {
             EnemyConteiner.Remove(_enemies, enemy);
-            _nearest = _nearest.WithoutLeaver(enemy, _enemies, area.WorldPosition);
+            _nearest = _nearest.WithoutLeaver(enemy, _enemies, area);
             _target = _nearest.Enemy;
         }
     }
