@@ -26,7 +26,13 @@ public sealed class EnemyLayout
         var template = config.enemyTemplate;
         var size = template.Look.Sprite.Size;
         var feet = (size.Y / 2) - FootMargin;
+
+        // Every frame visits these three of each enemy in turn. Made one after another, they lie together in memory,
+        // which in a crowd makes that visit quicker.
+        var figure = template.Look.Build(usesRealTime: false);
         var actor = new Actor { Depth = Depths.Enemies, Footing = feet };
+        var walker = new EnemyMovementController(figure);
+
         actor.Add(new Image("fx/shadow").Sized(size.X * 0.8f, size.X * 0.25f).At(0, feet - 2));
 
         var rank = ColorOf(config.Class);
@@ -35,13 +41,12 @@ public sealed class EnemyLayout
             actor.Add(Aura(size, feet, glow));
         }
 
-        var figure = template.Look.Build(usesRealTime: false);
         figure.Time = Dice.Cosmetic.NextSingle();
         var radius = size.Y * Girth / Actor.PixelsPerUnit;
         var body = actor.Add(new Collider { Radius = radius, Tag = CollisionTag.Enemy, Layer = CollisionLayer.Enemy });
         var parts = new EnemyParts(
             config,
-            actor.Attach(new EnemyMovementController(figure)),
+            actor.Attach(walker),
             Trigger: template.Shoots is { } shot ? actor.Add(Range(shot.Range)) : body,
             actor.Add(new EnemySprite(figure)),
             actor.Add(new HitPopup().At(0, -size.Y * 0.42f)),
