@@ -54,11 +54,6 @@ public sealed class Collider : Actor
     public (Collider? Nearest, float DistanceSquared) NearestTouching(Vector2 point, int layers, float reach)
     {
         var best = reach * reach;
-        if (ContactIds.Count == 0)
-        {
-            return (null, best);
-        }
-
         var nearest = World.Current.Contacts.Nearest(CollectionsMarshal.AsSpan(ContactIds), layers, point, ref best);
         return (nearest < 0 ? null : Contacts[nearest], best);
     }

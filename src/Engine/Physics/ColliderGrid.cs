@@ -142,12 +142,13 @@ internal sealed class ColliderGrid
         for (var i = 0; i < ids.Length; i++)
         {
             var id = ids[i];
-            if ((_entries[id].Layer & layers) == 0)
+            ref readonly var entry = ref _entries[id];
+            if ((entry.Layer & layers) == 0)
             {
                 continue;
             }
 
-            var center = _carriers[id] is null ? _colliders[id]!.WorldPosition : _entries[id].Shape.Center;
+            var center = _carriers[id] is null ? _colliders[id]!.WorldPosition : entry.Shape.Center;
             var distance = Vector2.DistanceSquared(center, point);
             if (distance < best)
             {
