@@ -81,6 +81,52 @@ public sealed class TimingTests : EmptyWorld
     }
 
     [Fact]
+    public void A_routine_waiting_for_a_signal_goes_on_in_the_first_pass_that_finds_it_up()
+    {
+        var (signal, probe, passes) = (new Signal(), LiveProbe(), 0);
+        var routine = probe.StartRoutine(EachFrameWhileUp());
+        Game.Step();
+        signal.Raise();
+        signal.Lower();
+        Game.Step();
+        Assert.Equal(0, passes);
+
+        signal.Raise();
+        Game.Step();
+        Game.Step();
+        Assert.Equal(2, passes);
+
+        signal.Lower();
+        Game.Step();
+        Game.Step();
+        signal.Raise();
+        Assert.Equal(2, passes);
+        Game.Step();
+        Assert.Equal(3, passes);
+
+        // Asleep when its node goes, it stays stopped.
+        signal.Lower();
+        Game.Step();
+        Game.Step();
+        probe.Node.Active = false;
+        signal.Raise();
+        probe.Node.Active = true;
+        Game.Wait(1);
+        Assert.Equal(3, passes);
+        Assert.False(routine.IsRunning);
+
+        IEnumerable<Wait> EachFrameWhileUp()
+        {
+            while (true)
+            {
+                yield return Wait.Until(signal);
+                passes++;
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+
+    [Fact]
     public void Waits_for_the_end_of_the_frame_end_there_whatever_stopped_before_them()
     {
         var (probe, ended) = (LiveProbe(), new List<string>());

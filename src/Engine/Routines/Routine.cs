@@ -10,15 +10,21 @@ public sealed class Routine
     private double _dueAt;
     private long _waitingSince;
 
+    // Waiting for a signal that is down, off the runner's pass until the signal wakes it.
+    private bool _isAsleep;
+
     internal Routine(IEnumerable<Wait> steps) => _steps = steps.GetEnumerator();
 
-    public bool IsRunning => _seat is { IsVacant: false };
+    public bool IsRunning => _isAsleep || _seat is { IsVacant: false };
 
     public void Stop()
     {
         if (IsRunning)
         {
+            var sleptOn = _isAsleep ? _wait.Signal : null;
             WaitFor(default);
+            _isAsleep = false;
+            sleptOn?.Forget(this);
             _seat!.Leave();
         }
     }
@@ -36,13 +42,24 @@ public sealed class Routine
             WaitKind.NextFrame => true,
             WaitKind.Seconds => world.IsTimeRunning && world.Time >= _dueAt - World.TimeTolerance,
             WaitKind.RealSeconds => world.RealTime >= _dueAt - World.TimeTolerance,
-            WaitKind.Until => _wait.Condition!(),
+            WaitKind.Until or WaitKind.Signal => _wait.IsOver,
             _ => false,
         };
         if (isDue)
         {
             Advance(world);
         }
+        else if (_wait.Kind == WaitKind.Signal && !_wait.Signal!.IsUp)
+        {
+            FallAsleep();
+        }
+    }
+
+    /// <summary>Called by the signal that the routine sleeps on, when it is raised.</summary>
+    internal void Wake()
+    {
+        _isAsleep = false;
+        _seat = _runner!.Seat(this);
     }
 
     internal void ResumeAtEndOfFrame(World world)
@@ -70,7 +87,7 @@ public sealed class Routine
 
                 WaitFor(_steps.Current);
             }
-            while (_wait.Kind == WaitKind.Until && _wait.Condition!());
+            while (_wait.IsOver);
         }
         catch
         {
@@ -80,6 +97,17 @@ public sealed class Routine
 
         _waitingSince = world.Frame;
         _dueAt = _wait.Duration + (_wait.Kind == WaitKind.Seconds ? world.Time - overshoot : world.RealTime);
+        if (_wait.Kind == WaitKind.Signal && IsRunning)
+        {
+            FallAsleep();
+        }
+    }
+
+    private void FallAsleep()
+    {
+        _seat!.Leave();
+        _isAsleep = true;
+        _wait.Signal!.Keep(this);
     }
 
     private void WaitFor(Wait wait)

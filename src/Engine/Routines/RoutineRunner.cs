@@ -11,9 +11,10 @@ internal sealed class RoutineRunner(World world)
     internal int AtEndOfFrame { get; set; }
 
     public void Start(Routine routine) =>
-        world.Guard(
-            (routine, world, seat: _routines.Join(routine)),
-            static start => start.routine.Begin(start.world, start.seat));
+        world.Guard((routine, world, seat: Seat(routine)), static start => start.routine.Begin(start.world, start.seat));
+
+    /// <summary>Puts a routine on the pass, after all that are there.</summary>
+    public Seat Seat(Routine routine) => _routines.Join(routine);
 
     public void Resume(bool endOfFrame)
     {

@@ -7,16 +7,18 @@ internal enum WaitKind
     Seconds,
     RealSeconds,
     Until,
+    Signal,
 }
 
 /// <summary>What a routine yields to say when it wants to go on.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null)
+    private Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null, Signal? signal = null)
     {
         Kind = kind;
         Duration = duration;
         Condition = condition;
+        Signal = signal;
     }
 
     public static Wait NextFrame => new(WaitKind.NextFrame);
@@ -29,6 +31,16 @@ public readonly struct Wait
 
     internal Func<bool>? Condition { get; }
 
+    internal Signal? Signal { get; }
+
+    /// <summary>Whether the routine may go on at once, without waiting for a frame.</summary>
+    internal bool IsOver => Kind switch
+    {
+        WaitKind.Until => Condition!(),
+        WaitKind.Signal => Signal!.IsUp,
+        _ => false,
+    };
+
     /// <summary>Scaled time: it passes faster at higher speeds, and not at all while the time scale is 0.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
 
@@ -36,4 +48,7 @@ public readonly struct Wait
 
     /// <summary>The condition is tested at once, and then once a frame.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Until, condition: condition);
+
+    /// <summary>Like a condition, but not asked about while the signal is down.</summary>
+    public static Wait Until(Signal signal) => new(WaitKind.Signal, signal: signal);
 }

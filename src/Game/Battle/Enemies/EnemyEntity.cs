@@ -35,6 +35,9 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
     private readonly Func<SubDMGComponent> _subDMGTemplate = parts.SubDMGTemplate;
     private readonly EnemyConfig _config = parts.Config;
     private readonly bool _attrackToLvl = parts.Config.enemyTemplate.AttrackToLvl;
+
+    // Up while _castle is set. A crowd's castle-attack routines sleep on it, where each would ask every frame.
+    private readonly Signal _atCastle = new();
     private float _health;
     private bool _dead;
     private CastleEntity? _castle;
@@ -132,12 +135,14 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
     {
         _movementController.Stop(attack: true);
         _castle = castle;
+        _atCastle.Raise();
     }
 
     public void UntouchCastle()
     {
         _movementController.Resume(attack: true);
         _castle = null;
+        _atCastle.Lower();
     }
 
     protected override void OnCreate()
@@ -158,7 +163,7 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
 
     protected virtual IEnumerable<Wait> DamageCastleCor()
     {
-        var atCastle = Wait.Until(() => _castle is not null);
+        var atCastle = Wait.Until(_atCastle);
         while (true)
         {
             yield return atCastle;
