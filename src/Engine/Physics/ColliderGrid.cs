@@ -26,10 +26,15 @@ internal sealed class ColliderGrid
     private Mount[] _mounts = [];
     private Actor?[] _carriers = [];
     private int[] _detects = [];
+    private long[] _placedIn = [];
+    private long[] _marks = [];
     private long _step = 1;
 
-    /// <summary>By id. Their <see cref="Entry.Mark"/>s are scratch space for <see cref="ContactFinder"/>.</summary>
-    public Span<Entry> Entries => _entries;
+    /// <summary>By id.</summary>
+    public ReadOnlySpan<Entry> Entries => _entries;
+
+    /// <summary>By id: scratch space for <see cref="ContactFinder"/>.</summary>
+    public Span<long> Marks => _marks;
 
     public ReadOnlySpan<int> Detects => _detects;
 
@@ -57,7 +62,7 @@ internal sealed class ColliderGrid
         if (collider.Id >= 0)
         {
             Unmount(collider.Id);
-            (_colliders[collider.Id], _entries[collider.Id].PlacedIn) = (null, 0);
+            (_colliders[collider.Id], _placedIn[collider.Id]) = (null, 0);
             _freeIds.Push(collider.Id);
             collider.Id = -1;
         }
@@ -116,7 +121,7 @@ internal sealed class ColliderGrid
             return;
         }
 
-        entry.PlacedIn = _step;
+        _placedIn[id] = _step;
         var (left, bottom, right, top) = CellsOf(entry.Shape.Bounds);
         for (var y = bottom; y <= top; y++)
         {
@@ -160,7 +165,7 @@ internal sealed class ColliderGrid
     }
 
     /// <summary>Whether the collider of this id was placed since the grid was last cleared.</summary>
-    public bool Holds(int id) => _entries[id].PlacedIn == _step;
+    public bool Holds(int id) => _placedIn[id] == _step;
 
     /// <summary>The ids of every collider that may overlap the area, some more than once. Valid until the next call.</summary>
     public ReadOnlySpan<int> Near(Rect area)
@@ -208,15 +213,18 @@ internal sealed class ColliderGrid
         Array.Resize(ref _mounts, size);
         Array.Resize(ref _carriers, size);
         Array.Resize(ref _detects, size);
+        Array.Resize(ref _placedIn, size);
+        Array.Resize(ref _marks, size);
     }
 
     private ref int Cell(int x, int y) => ref _cells[((y & (Side - 1)) * Side) + (x & (Side - 1))];
 
-    /// <summary>What a search reads of one collider, together: apart, each would cost a read of its own.</summary>
+    /// <summary>
+    /// What a search reads of one collider, together: apart, each would cost a read of its own. In a crowd the search
+    /// reads thousands a step, so the entry holds no more than that.
+    /// </summary>
     internal struct Entry
     {
-        public long Mark;
-        public long PlacedIn;
         public Shape Shape;
         public int Layer;
     }

@@ -113,11 +113,12 @@ internal sealed class ContactFinder(World world)
         var (wasTouching, isTouching) = (++_mark, ++_mark);
         var detects = seeker.Detects;
         var entries = _grid.Entries;
+        var marks = _grid.Marks;
         foreach (var id in seeker.ContactIds)
         {
             if ((detects & entries[id].Layer) != 0 && _grid.Holds(id))
             {
-                entries[id].Mark = wasTouching;
+                marks[id] = wasTouching;
             }
         }
 
@@ -125,10 +126,11 @@ internal sealed class ContactFinder(World world)
         var kept = 0;
         foreach (var id in _grid.Near(shape.Bounds))
         {
-            ref var other = ref entries[id];
-            if (other.Mark != isTouching && (detects & other.Layer) != 0 && id != seeker.Id && shape.Overlaps(other.Shape))
+            ref var mark = ref marks[id];
+            ref readonly var other = ref entries[id];
+            if (mark != isTouching && (detects & other.Layer) != 0 && id != seeker.Id && shape.Overlaps(other.Shape))
             {
-                if (other.Mark == wasTouching)
+                if (mark == wasTouching)
                 {
                     kept++;
                 }
@@ -137,7 +139,7 @@ internal sealed class ContactFinder(World world)
                     _begun.Add((seeker, _grid[id]));
                 }
 
-                other.Mark = isTouching;
+                mark = isTouching;
             }
         }
 
@@ -149,7 +151,7 @@ internal sealed class ContactFinder(World world)
         for (var i = 0; i < seeker.ContactIds.Count; i++)
         {
             var id = seeker.ContactIds[i];
-            if ((detects & entries[id].Layer) != 0 && (!_grid.Holds(id) || entries[id].Mark == wasTouching))
+            if ((detects & entries[id].Layer) != 0 && (!_grid.Holds(id) || marks[id] == wasTouching))
             {
                 _ended.Add((seeker, seeker.Contacts[i]));
             }

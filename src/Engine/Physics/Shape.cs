@@ -1,10 +1,21 @@
 namespace Wallwarden.Engine.Physics;
 
 /// <summary>
-/// A collider placed on the field: a circle, or a box of <paramref name="Half"/> its size along <paramref name="Right"/>.
+/// A collider placed on the field: a circle, or a box that turns. A crowd's search reads many of these, so a circle
+/// keeps its radius where a box keeps half its size, and only a box has a direction: <see cref="Right"/> is zero for a
+/// circle.
 /// </summary>
-internal readonly record struct Shape(Vector2 Center, float Radius, Vector2 Half, Vector2 Right)
+internal readonly record struct Shape
 {
+    private readonly Vector2 _extent;
+
+    private Shape(Vector2 center, Vector2 extent, Vector2 right) => (Center, _extent, Right) = (center, extent, right);
+
+    public Vector2 Center { get; }
+
+    /// <summary>The direction of a box's own x axis; zero for a circle.</summary>
+    public Vector2 Right { get; }
+
     public Rect Bounds
     {
         get
@@ -14,21 +25,30 @@ internal readonly record struct Shape(Vector2 Center, float Radius, Vector2 Half
         }
     }
 
-    private bool IsBox => Half != Vector2.Zero;
+    private bool IsBox => Right != Vector2.Zero;
+
+    private float Radius => _extent.X;
+
+    private Vector2 Half => _extent;
 
     private Vector2 Up => new(-Right.Y, Right.X);
 
+    public static Shape Circle(Vector2 center, float radius) => new(center, new Vector2(radius, 0), default);
+
+    /// <param name="right">The direction of the box's own x axis, of length 1.</param>
+    public static Shape Box(Vector2 center, Vector2 size, Vector2 right) => new(center, size / 2, right);
+
     public static Shape Of(Collider collider) => collider.BoxSize == Vector2.Zero
-        ? new Shape(collider.WorldPosition, collider.Radius, default, default)
-        : new Shape(collider.WorldPosition, 0, collider.BoxSize / 2, Actor.Rotate(Vector2.UnitX, collider.WorldRotation));
+        ? Circle(collider.WorldPosition, collider.Radius)
+        : Box(collider.WorldPosition, collider.BoxSize, Actor.Rotate(Vector2.UnitX, collider.WorldRotation));
 
     /// <summary>The same as <see cref="Of(Collider)"/> for a collider on a carrier that stands on the field itself.</summary>
     public static Shape Of(in Mount mount, Vector2 carrierPosition, float carrierRotation)
     {
         var center = carrierPosition + Actor.Rotate(mount.Position, carrierRotation);
         return mount.BoxSize == Vector2.Zero
-            ? new Shape(center, mount.Radius, default, default)
-            : new Shape(center, 0, mount.BoxSize / 2, Actor.Rotate(Vector2.UnitX, mount.Rotation + carrierRotation));
+            ? Circle(center, mount.Radius)
+            : Box(center, mount.BoxSize, Actor.Rotate(Vector2.UnitX, mount.Rotation + carrierRotation));
     }
 
     public bool Overlaps(in Shape other) => (IsBox, other.IsBox) switch
