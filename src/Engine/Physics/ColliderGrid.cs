@@ -26,9 +26,7 @@ internal sealed class ColliderGrid
     private Mount[] _mounts = [];
     private Actor?[] _carriers = [];
     private int[] _detects = [];
-    private long[] _placedIn = [];
     private long[] _marks = [];
-    private long _step = 1;
 
     /// <summary>By id.</summary>
     public ReadOnlySpan<Entry> Entries => _entries;
@@ -62,7 +60,7 @@ internal sealed class ColliderGrid
         if (collider.Id >= 0)
         {
             Unmount(collider.Id);
-            (_colliders[collider.Id], _placedIn[collider.Id]) = (null, 0);
+            _colliders[collider.Id] = null;
             _freeIds.Push(collider.Id);
             collider.Id = -1;
         }
@@ -70,7 +68,6 @@ internal sealed class ColliderGrid
 
     public void Clear()
     {
-        _step++;
         if (_placed.Count > 0)
         {
             _placed.Clear();
@@ -121,7 +118,6 @@ internal sealed class ColliderGrid
             return;
         }
 
-        _placedIn[id] = _step;
         var (left, bottom, right, top) = CellsOf(entry.Shape.Bounds);
         for (var y = bottom; y <= top; y++)
         {
@@ -163,9 +159,6 @@ internal sealed class ColliderGrid
 
         return nearest;
     }
-
-    /// <summary>Whether the collider of this id was placed since the grid was last cleared.</summary>
-    public bool Holds(int id) => _placedIn[id] == _step;
 
     /// <summary>The ids of every collider that may overlap the area, some more than once. Valid until the next call.</summary>
     public ReadOnlySpan<int> Near(Rect area)
@@ -213,7 +206,6 @@ internal sealed class ColliderGrid
         Array.Resize(ref _mounts, size);
         Array.Resize(ref _carriers, size);
         Array.Resize(ref _detects, size);
-        Array.Resize(ref _placedIn, size);
         Array.Resize(ref _marks, size);
     }
 

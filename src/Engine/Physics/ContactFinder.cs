@@ -107,7 +107,8 @@ internal sealed class ContactFinder(World world)
         _vacant = 0;
     }
 
-    // Marking the seeker's present contacts tells old overlaps from new ones without any look-up.
+    // Marking the seeker's present contacts tells old overlaps from new ones without any look-up. Every contact has been
+    // placed: a collider that leaves the field ends its contacts at once.
     private void Search(Collider seeker)
     {
         var (wasTouching, isTouching) = (++_mark, ++_mark);
@@ -116,7 +117,7 @@ internal sealed class ContactFinder(World world)
         var marks = _grid.Marks;
         foreach (var id in seeker.ContactIds)
         {
-            if ((detects & entries[id].Layer) != 0 && _grid.Holds(id))
+            if ((detects & entries[id].Layer) != 0)
             {
                 marks[id] = wasTouching;
             }
@@ -151,7 +152,7 @@ internal sealed class ContactFinder(World world)
         for (var i = 0; i < seeker.ContactIds.Count; i++)
         {
             var id = seeker.ContactIds[i];
-            if ((detects & entries[id].Layer) != 0 && (!_grid.Holds(id) || marks[id] == wasTouching))
+            if ((detects & entries[id].Layer) != 0 && marks[id] == wasTouching)
             {
                 _ended.Add((seeker, seeker.Contacts[i]));
             }
