@@ -38,6 +38,7 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
 
     // Up while _castle is set. A crowd's castle-attack routines sleep on it, where each would ask every frame.
     private readonly Signal _atCastle = new();
+
     private float _health;
     private bool _dead;
     private CastleEntity? _castle;
