@@ -20,6 +20,31 @@ public sealed class LifecycleTests : EmptyWorld
     }
 
     [Fact]
+    public void A_component_that_declares_its_turn_starts_and_updates_there_among_those_that_go_live_with_it()
+    {
+        var scene = new Node().Inactive().With(
+            new Node().Having(new Probe("late", Calls) { Turn = StartTurn.Last }),
+            new Node().Having(new Probe("a", Calls)),
+            new Node().Having(new Probe("early", Calls) { Turn = StartTurn.First }),
+            new Node().Having(new Probe("b", Calls)));
+        World.Root.Add(scene);
+        scene.Active = true;
+        Game.Step();
+
+        Assert.Equal(["late", "a", "early", "b"], Calls.Where(call => call.EndsWith(" create")).Select(Who));
+        Assert.Equal(["early", "a", "b", "late"], Calls.Where(call => call.EndsWith(" start")).Select(Who));
+        Assert.Equal(["early", "a", "b", "late"], Calls.Where(call => call.EndsWith(" update")).Select(Who));
+
+        // On its own, a late starter has no one to wait for.
+        Calls.Clear();
+        World.Root.Add(new Node().Having(new Probe("alone", Calls) { Turn = StartTurn.Last }));
+        Game.Step();
+        Assert.Equal(["alone create", "alone start", "alone update"], Calls.Where(call => call.StartsWith("alone")));
+
+        static string Who(string call) => call[..call.IndexOf(' ')];
+    }
+
+    [Fact]
     public void A_node_destroyed_in_mid_frame_gets_no_more_calls_and_leaves_when_the_frame_ends()
     {
         var (killer, victim) = (LiveProbe("killer"), LiveProbe("victim"));

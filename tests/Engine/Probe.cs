@@ -11,6 +11,10 @@ internal sealed class Probe(string name, List<string> calls) : Component, IUpdat
 
     public int Steps { get; private set; }
 
+    public StartTurn Turn { get; init; } = StartTurn.InTreeOrder;
+
+    protected override StartTurn StartTurn => Turn;
+
     public void Update(float deltaTime)
     {
         calls.Add($"{name} update");

@@ -2,7 +2,8 @@ namespace Wallwarden.Engine.Tree;
 
 /// <summary>
 /// Behaviour on a node. When the node first goes live every component of the new subtree gets <see cref="OnCreate"/>,
-/// in tree order, and later, before its first update, <see cref="OnStart"/>.
+/// in tree order, and later, before its first update, <see cref="OnStart"/>, in tree order too unless its
+/// <see cref="StartTurn"/> says otherwise.
 /// </summary>
 public abstract class Component
 {
@@ -23,6 +24,9 @@ public abstract class Component
     public bool IsLive => Node.IsLive;
 
     public bool IsDestroyed => Node.IsDestroyed;
+
+    /// <summary>Where this component starts among those that go live with it, and so where it joins the updates.</summary>
+    protected internal virtual StartTurn StartTurn => StartTurn.InTreeOrder;
 
     protected static World World => World.Current;
 

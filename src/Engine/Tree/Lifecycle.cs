@@ -6,12 +6,26 @@ internal sealed class Lifecycle(World world)
     private const int CrowdLeaving = 16;
 
     private readonly Queue<Component> _unstarted = [];
+
+    // While a subtree goes live, its starts wait here by turn, to be queued in turn order once all of it is live.
+    private readonly List<Component>[] _turns = [[], [], []];
+    private int _goingLive;
     private readonly List<Node> _destroyed = [];
 
     // Callbacks change the tree, so each change first lists the nodes it reaches. Nested changes stack their lists.
     private readonly List<Node> _reached = [];
 
-    public void QueueStart(Component component) => _unstarted.Enqueue(component);
+    public void QueueStart(Component component)
+    {
+        if (_goingLive > 0)
+        {
+            _turns[(int)component.StartTurn].Add(component);
+        }
+        else
+        {
+            _unstarted.Enqueue(component);
+        }
+    }
 
     public void StartPending()
     {
@@ -26,7 +40,18 @@ internal sealed class Lifecycle(World world)
     {
         var first = _reached.Count;
         Flip(root, live);
-        Visit(first, static (node, world) => node.ApplyLiveness(world));
+        _goingLive++;
+        try
+        {
+            Visit(first, static (node, world) => node.ApplyLiveness(world));
+        }
+        finally
+        {
+            if (--_goingLive == 0)
+            {
+                QueueTurns();
+            }
+        }
     }
 
     public void Destroy(Node root)
@@ -55,6 +80,19 @@ internal sealed class Lifecycle(World world)
         }
 
         _destroyed.Clear();
+    }
+
+    private void QueueTurns()
+    {
+        foreach (var turn in _turns)
+        {
+            foreach (var component in turn)
+            {
+                _unstarted.Enqueue(component);
+            }
+
+            turn.Clear();
+        }
     }
 
     private void Flip(Node node, bool live)

@@ -1,6 +1,9 @@
 namespace Wallwarden.Engine.Tree;
 
-/// <summary>Yields a scene's layers, back to front. That is also the order in which their components start.</summary>
+/// <summary>
+/// Yields a scene's layers, back to front. That is also the order in which their components start, but for those that
+/// declare another <see cref="StartTurn"/>.
+/// </summary>
 public delegate IEnumerable<Node> SceneBuilder();
 
 /// <summary>Builds the next scene a few layers a frame, out of sight, and then swaps it in whole.</summary>

@@ -86,8 +86,6 @@ internal sealed class BattleScene
             .. popups,
             _parts.EndGameMenu.Node,
             CheaterLayout.Build(_hud.Top),
-
-            // Last, so that everything it runs has started by then.
             new Node().Having(session),
         ];
     }

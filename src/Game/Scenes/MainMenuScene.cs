@@ -111,8 +111,6 @@ internal static class MainMenuScene
         yield return RewardLayout.Screen().Node;
         yield return new MenuTutorialLayout(sections, battle, upgrades, gear, offline).Build(income);
         yield return CheaterLayout.Build(sections.Pages);
-
-        // Last, so that everything that a lock hides has started by then.
         yield return new Node().Having(locks);
     }
 }

@@ -6,7 +6,7 @@ namespace Wallwarden.Game.Scenes;
 
 internal static class SceneManagers
 {
-    /// <summary>What the menu and both battles begin with. It comes first, so that it starts before any screen does.</summary>
+    /// <summary>What the menu and both battles begin with. Its managers start before any screen, wherever they stand.</summary>
     public static Node Build() => new Node().Named("Managers").With(
         new Node().Having(new AudioController()),
         new Node().Having(new MoneySystem()),

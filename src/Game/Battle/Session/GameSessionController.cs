@@ -176,6 +176,9 @@ public abstract class GameSessionController(GameSessionConfig config, SessionPar
 
     public virtual Sprite GetCastleGround() => Level.Land.CastleGround;
 
+    // The battle begins once everything that it runs has started.
+    protected override StartTurn StartTurn => StartTurn.Last;
+
     protected override void OnStart()
     {
         UpdateSpeed();

@@ -19,6 +19,9 @@ public sealed class GameLockController : Component
         UnlockObjects[levelsToWin].Unlockables.Add(control);
     }
 
+    // Opens features once everything that a lock hides has started.
+    protected override StartTurn StartTurn => StartTurn.Last;
+
     protected override void OnStart()
     {
         var progress = Math.Max(0, SceneTransitionData.Instance.GetMaxLevelIndex());

@@ -46,5 +46,8 @@ public sealed class MoneySystem : Singletone<MoneySystem>
         Init();
     }
 
+    // Screens read the balance as they start.
+    protected override StartTurn StartTurn => StartTurn.First;
+
     protected override void OnStart() => Init();
 }

@@ -39,6 +39,9 @@ public sealed class QuestController : Singletone<QuestController>
 
     public void ResetWeeklyQuests() => Reset(_weeklyConfig, QuestGameType.Weekly);
 
+    // Screens read the lists as they start, after the turn-over.
+    protected override StartTurn StartTurn => StartTurn.First;
+
     protected override void OnStart() => Init();
 
     private static void ResetIfDue(string key, int periodDays, Action reset)
