@@ -1,19 +1,13 @@
 namespace Wallwarden.Tests.Engine;
 
 /// <summary>A running world with nothing in it.</summary>
-public abstract class EmptyWorld : IDisposable
+public abstract class EmptyWorld
 {
-    protected Driver Game { get; } = new();
+    protected Harness Game { get; } = new();
 
     protected World World => Game.World;
 
     protected List<string> Calls { get; } = [];
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     private protected Probe LiveProbe(string name = "probe") => World.Root.Add(new Node()).Attach(new Probe(name, Calls));
 }

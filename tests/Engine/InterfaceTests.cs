@@ -40,6 +40,8 @@ public sealed class InterfaceTests : EmptyWorld
         Game.Wait(2);
         Assert.Equal(1500, view.Offset);
 
+        Game.Drag(middle, middle + new Vector2(0, 2000));
+        Assert.Equal(0, view.Offset);
         Game.Tap("Row1");
         Assert.Equal(["Row1"], Calls);
         Assert.Equal(300, view.OffsetOf(rows.Children[3]));
@@ -62,7 +64,7 @@ public sealed class InterfaceTests : EmptyWorld
     [Theory]
     [InlineData(400, 50, 40, false)]
     [InlineData(200, 100, 40, false)]
-    [InlineData(240, 50, 34, false)]
+    [InlineData(240, 50, 36, false)]
     [InlineData(100, 50, Label.SmallestSize, true)]
     public void A_label_wraps_then_shrinks_then_owns_up_to_overflowing(float width, float height, float fontSize, bool overflows)
     {

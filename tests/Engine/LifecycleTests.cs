@@ -150,13 +150,13 @@ public sealed class LifecycleTests : EmptyWorld
     }
 
     [Fact]
-    public void The_shipped_game_logs_a_failing_callback_and_goes_on()
+    public void A_world_that_does_not_fail_fast_logs_a_failing_callback_and_goes_on()
     {
         var world = new World(World.Host with { FailFast = false });
         world.Root.Attach(new Probe("bad", Calls) { Updated = () => throw new InvalidOperationException("boom") });
         world.Root.Attach(new Probe("good", Calls));
 
-        world.Step(Driver.FrameSeconds);
+        world.Step(Harness.FrameSeconds);
 
         Assert.Equal("good update", Calls[^1]);
         Assert.Contains("boom", Assert.Single(Game.Log.UnexpectedErrors));
