@@ -9,7 +9,9 @@ public sealed class AutosaveTests
         using var game = new Driver(file: disk);
         game.Log.Expect("The save could not be written");
 
-        game.Holding("Money", 5).Wait(10).Holding("Gems", 7).Wait(10);
+        game.Store.SetInt("coins", 5);
+        game.Wait(10).Store.SetInt("gems", 7);
+        game.Wait(10);
         Assert.Single(game.World.Notices);
         Assert.Empty(disk.ReadAll());
 
@@ -18,7 +20,8 @@ public sealed class AutosaveTests
         Assert.Equal([5, 7], disk.ReadAll().Select(entry => entry.Value.Number));
 
         disk.IsFull = true;
-        game.Holding("Money", 5).Wait(1);
+        game.Store.SetInt("coins", 5);
+        game.Wait(1);
         Assert.Single(game.World.Notices);
     }
 }
