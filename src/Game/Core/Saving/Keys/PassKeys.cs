@@ -11,7 +11,7 @@ public static class PassKeys
 
     /// <summary>By a pass level and the track: the free one, or the premium one.</summary>
     public static readonly KeyFamily<(int Level, bool Premium), FlagKey> BattlePassReward =
-        new("BattlePassReward_", (prefix, reward) => new(prefix + Track(reward.Level, reward.Premium)));
+        new("BattlePassReward_", (prefix, reward) => new(prefix + LevelAndTrack(reward.Level, reward.Premium)));
 
     /// <summary>Begins at 0, where the battle pass begins at 1.</summary>
     public static readonly IntKey BossEventPassLevel = new("BossEventPassLevel");
@@ -22,7 +22,7 @@ public static class PassKeys
 
     /// <summary>By a pass level and the track: the free one, or the fund.</summary>
     public static readonly KeyFamily<(int Level, bool Fund), FlagKey> BossEventPassReward =
-        new("BossEventPassReward_", (prefix, reward) => new(prefix + Track(reward.Level, reward.Fund)));
+        new("BossEventPassReward_", (prefix, reward) => new(prefix + LevelAndTrack(reward.Level, reward.Fund)));
 
     /// <summary>By a track's name, "Epic" or "Legend": that track is held.</summary>
     public static readonly KeyFamily<string, FlagKey> CurrencyPassTrack =
@@ -32,5 +32,5 @@ public static class PassKeys
     public static readonly KeyFamily<(string Track, int Row), FlagKey> CurrencyPassReward =
         new("CurrencyPassReward_", (prefix, cell) => new($"{prefix}{cell.Track}{cell.Row}"));
 
-    private static string Track(int level, bool upperTrack) => $"{level}_{(upperTrack ? 1 : 0)}";
+    private static string LevelAndTrack(int level, bool upperTrack) => $"{level}_{(upperTrack ? 1 : 0)}";
 }
