@@ -9,8 +9,8 @@ public sealed class AutosaveTests
         var game = new Harness(disk);
         game.Log.Expect("The save could not be written");
 
-        game.Store.SetInt("Money", 5);
-        game.Wait(10).Store.SetInt("Gems", 7);
+        game.Store.SetInt("coins", 5);
+        game.Wait(10).Store.SetInt("gems", 7);
         game.Wait(10);
         Assert.Single(game.World.Notices);
         Assert.Empty(disk.ReadAll());
@@ -20,7 +20,7 @@ public sealed class AutosaveTests
         Assert.Equal([5, 7], disk.ReadAll().Select(entry => entry.Value.Number));
 
         disk.IsFull = true;
-        game.Store.SetInt("Money", 5);
+        game.Store.SetInt("coins", 5);
         game.Wait(1);
         Assert.Single(game.World.Notices);
     }

@@ -39,7 +39,7 @@ public class FirstHourTests
     }
 
     private static int LessonsDone() =>
-        Enumerable.Range(0, 5).Count(stage => SaveController.GetInt($"has_tutorial_1_{stage}", 1) == 0);
+        Enumerable.Range(0, 5).Count(stage => CoreKeys.Tutorial[(1, stage)].Get() == 0);
 
     private static Driver Fight(Driver game) =>
         new Autoplay(game.WaitForScene(SceneNames.BattleField)).ToTheEnd()

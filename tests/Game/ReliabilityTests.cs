@@ -41,7 +41,7 @@ public sealed class ReliabilityTests
         Assert.Contains("no merge explains", Assert.Throws<PlaytestException>(() => game.Step()).Message);
 
         SaveController.SpendMoney(1);
-        Assert.Contains("Money fell", Assert.Throws<PlaytestException>(() => game.Step()).Message);
+        Assert.Contains($"{WalletKeys.Money.Name} fell", Assert.Throws<PlaytestException>(() => game.Step()).Message);
     }
 
     private static void AssertPasses(Func<TextWriter, int> run)

@@ -44,7 +44,7 @@ public sealed class CardTests : IDisposable
     [Fact]
     public void Fewer_new_weapons_are_offered_as_the_wall_fills()
     {
-        var generator = _game.Holding("PlayerLavel", 7).LaunchEmptyField().Find<SkillsGenerator>();
+        var generator = _game.Holding(ProgressKeys.Level, 7).LaunchEmptyField().Find<SkillsGenerator>();
 
         Assert.Equal([0, 1], OpenersIn(generator.GenerateSingleCard));
         Assert.Equal([2], OpenersIn(generator.GenerateNewCards));

@@ -1,6 +1,7 @@
 using Wallwarden.Game.Battle.Cards;
 using Wallwarden.Game.Battle.Castle;
 using Wallwarden.Game.Battle.Session;
+using Wallwarden.Game.Events.Quests;
 using static Wallwarden.Tests.Game.Battle.Skirmish;
 
 namespace Wallwarden.Tests.Game.Battle;
@@ -10,7 +11,7 @@ public sealed class DungeonTests
     [Fact]
     public void TheRunLastsItsTimeAndStoresItsDamage()
     {
-        using var game = new Driver().HavingWon(5).Holding("BossMaxDamage", "7").LaunchToDungeon();
+        using var game = new Driver().HavingWon(5).Holding(BossKeys.MaxDamage, "7").LaunchToDungeon();
         var (dungeon, player, start) = (Config.Load<DungeonConfig>(DungeonConfig.Path), new Autoplay(game), game.World.Time);
 
         player.ToTheEnd();
@@ -24,7 +25,7 @@ public sealed class DungeonTests
         Assert.True(damage > 10_000);
         Assert.Equal(damage, SaveController.GetBossMaxDamage());
         Assert.Contains($"{damage}", game.Screen.TextsOf("End"));
-        Assert.Equal(Session.Kills, game.Store.GetInt("QuestProgress_KillZombie", 0));
+        Assert.Equal(Session.Kills, QuestKeys.Progress[TaskType.KillZombie].Get());
         Assert.Contains("\"result\":\"win\",\"time\":360,\"progress\":100", Assert.Single(game.Finishes()));
         game.Tap("End/Continue").WaitForScene(SceneNames.MainMenu);
     }
@@ -42,7 +43,7 @@ public sealed class DungeonTests
         Assert.Equal([1.5f, 1, 1.5f], speeds);
         Assert.False(SkillSelectionUI.Instance.IsOpen);
         Assert.Equal(1.5f, game.World.TimeScale);
-        Assert.Equal(1, game.Store.GetInt("QuestProgress_KillBoss", 0));
+        Assert.Equal(1, QuestKeys.Progress[TaskType.KillBoss].Get());
     }
 
     [Theory]
@@ -50,7 +51,7 @@ public sealed class DungeonTests
     [InlineData(1e10f, int.MaxValue)]
     public void SmallHitsStillCountOnALargeTotalAndTheBestRunStands(float opening, long stored)
     {
-        using var game = new Driver().HavingWon(5).Holding("BossMaxDamage", "9000000000").LaunchToDungeon()
+        using var game = new Driver().HavingWon(5).Holding(BossKeys.MaxDamage, "9000000000").LaunchToDungeon()
             .WithWaves(Waves(Wave(999, Some("Walker", 1, 0))));
 
         Session.AddDmg(opening);

@@ -4,6 +4,7 @@ using Wallwarden.Game.Battle.Effects;
 using Wallwarden.Game.Battle.Enemies;
 using Wallwarden.Game.Battle.Waves;
 using Wallwarden.Game.Battle.Weapons;
+using Wallwarden.Game.Events.Privileges;
 using static Wallwarden.Tests.Game.Battle.Skirmish;
 
 namespace Wallwarden.Tests.Game.Battle;
@@ -136,7 +137,7 @@ public sealed class EnemyTests
     {
         const int Frames = 600;
 
-        using var game = new Driver().HavingWon(1).Holding("PrivilegeCardBattleCard", 1).LaunchToBattle()
+        using var game = new Driver().HavingWon(1).Holding(ShopKeys.PrivilegeCard[PrivilegeCardType.BattleCard], 1).LaunchToBattle()
             .WithWaves(Waves(Wave(0, Some("Walker", 200, 4), Some("Archer", 100, 4))) with { HPMultiplyer = 1000 });
         game.Find<CastleEntity>().DisableDamage();
         game.Wait(4);

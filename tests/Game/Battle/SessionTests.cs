@@ -3,6 +3,7 @@ using Wallwarden.Game.Battle.Castle;
 using Wallwarden.Game.Battle.Ending;
 using Wallwarden.Game.Battle.Waves;
 using Wallwarden.Game.Core.Levels;
+using Wallwarden.Game.Events.Quests;
 using Wallwarden.Game.Progression.Rewards;
 using static Wallwarden.Tests.Game.Battle.Skirmish;
 
@@ -32,10 +33,10 @@ public sealed class SessionTests
         Assert.InRange(Session.Seconds, 120, 300);
         Assert.Equal(game.Find<CastleEntity>().GetNormalizedHP(), SaveController.GetLvlResult("Desert"));
         Assert.Equal(CoinsOf(level), SaveController.GetMoney());
-        Assert.InRange(game.Store.GetInt("PiggyBankGems", 0), 50, 149);
-        Assert.Equal(level.EnemyGenerator.Entries.Sum(entry => entry.Count), game.Store.GetInt("QuestProgress_KillZombie", 0));
-        Assert.Equal(1, game.Store.GetInt("QuestProgress_killElite", 0));
-        Assert.Equal(0, game.Store.GetInt("has_tutorial_0_0", 1));
+        Assert.InRange(WalletKeys.PiggyBankGems.Get(), 50, 149);
+        Assert.Equal(level.EnemyGenerator.Entries.Sum(entry => entry.Count), QuestKeys.Progress[TaskType.KillZombie].Get());
+        Assert.Equal(1, QuestKeys.Progress[TaskType.killElite].Get());
+        Assert.Equal(0, CoreKeys.Tutorial[(0, 0)].Get());
 
         game.Tap("End/Continue").WaitForScene(SceneNames.MainMenu);
         Assert.Equal(1, SceneTransitionData.Instance.SelectedLevel);
@@ -66,7 +67,7 @@ public sealed class SessionTests
         Assert.Equal(Coins / 5, SaveController.GetMoney());
         Assert.Equal(1, SaveController.GetMaterial("Talent"));
         Assert.False(SaveController.IsLevelComplete(SecondLevel.Title));
-        Assert.InRange(game.Store.GetInt("PiggyBankGems", -1), 0, 49);
+        Assert.InRange(game.StoredNumber(WalletKeys.PiggyBankGems, missing: -1), 0, 49);
         Assert.Contains("\"result\":\"lose\"", Assert.Single(game.Finishes()));
         game.Tap("End/Continue").WaitForScene(SceneNames.MainMenu);
         Assert.Equal(1, SceneTransitionData.Instance.SelectedLevel);
@@ -184,7 +185,7 @@ public sealed class SessionTests
 
         Assert.Equal(2 * Coins, SaveController.GetMoney());
         Assert.Contains($"x{2 * Coins}", game.Screen.TextsOf("End"));
-        Assert.Equal(1, game.Store.GetInt("QuestProgress_Collect2XReward", 0));
+        Assert.Equal(1, QuestKeys.Progress[TaskType.Collect2XReward].Get());
         Assert.False(game.CanTap("Double"));
         Assert.Equal(0, game.World.TimeScale);
     }
@@ -287,7 +288,7 @@ public sealed class SessionTests
     [Fact]
     public void ACastleLevelBeyondTheTableCountsAsItsLast()
     {
-        using var game = new Driver().HavingWon(0).Holding("CastleLvl", 999).LaunchToBattle();
+        using var game = new Driver().HavingWon(0).Holding(ProgressKeys.CastleLevel, 999).LaunchToBattle();
 
         Assert.Equal(["4000"], game.Screen.TextsOf("Health"));
     }

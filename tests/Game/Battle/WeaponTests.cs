@@ -101,7 +101,7 @@ public sealed class WeaponTests
     [InlineData(-7, 100, 1, 2)]
     public void Book_levels_add_up_before_they_apply(int level, float dmg, int penetration, float cooldown)
     {
-        using var range = new FiringRange(game => game.Holding("SkillLvlIce", level));
+        using var range = new FiringRange(game => game.Holding(ProgressKeys.SkillLevel["Ice"], level));
         var table = new SkillUpgradeData
         {
             OpenLvl = 1,
@@ -129,7 +129,7 @@ public sealed class WeaponTests
             SaveController.SaveEquipment([new EquipmentInstanceData { Id = "piece", EquipmentItemId = item.Id, Rarity = 1 }]);
             SaveController.SetActiveItem("piece", item.Type);
             bonus = item.DMG * 2;
-            game.Holding("TalentLvl", 999);
+            game.Holding(ProgressKeys.TalentLevel, 999);
         });
         range.Game.Take("Ice");
 

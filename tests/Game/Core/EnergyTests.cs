@@ -15,7 +15,7 @@ public class EnergyTests
     [InlineData(45, 10, 0, 45, 1)]
     public void TimeAwayIsCreditedOnceInAnyZone(int energy, double periodsOverdue, int zone, int expected, double periodsToNext)
     {
-        using var game = new Driver().HavingWon(1).Holding("Energy", energy);
+        using var game = new Driver().HavingWon(1).Holding(WalletKeys.Energy, energy);
         game.Clock.ZoneOffset = TimeSpan.FromHours(zone);
         var start = Clock.UtcNow;
         SaveController.SetEnergyUpdateTime(start.AddSeconds(-periodsOverdue * Period));
@@ -30,7 +30,7 @@ public class EnergyTests
     [Fact]
     public void AClockSetBackGivesNothingAndDelaysTheNextUnitByOnePeriodAtMost()
     {
-        using var game = new Driver().HavingWon(1).LaunchToMenu().Holding("Energy", 10);
+        using var game = new Driver().HavingWon(1).LaunchToMenu().Holding(WalletKeys.Energy, 10);
         game.Clock.Advance(TimeSpan.FromDays(-3));
         game.LaunchToMenu().Wait(2);
         game.Clock.Advance(TimeSpan.FromSeconds(Period - 10));
@@ -44,7 +44,7 @@ public class EnergyTests
     [Fact]
     public void TimeAsleepInTheBackgroundCounts()
     {
-        using var game = new Driver().HavingWon(1).LaunchToMenu().Holding("Energy", 10);
+        using var game = new Driver().HavingWon(1).LaunchToMenu().Holding(WalletKeys.Energy, 10);
         game.World.SetFocus(false);
         game.Clock.Advance(TimeSpan.FromSeconds(4.5 * Period));
         game.World.SetFocus(true);
@@ -54,7 +54,7 @@ public class EnergyTests
     [Fact]
     public void RefillsCostGemsOrAWholeAdvertisement()
     {
-        using var game = new Driver().HavingWon(1).Holding("SpecialCurrancy", 199).LaunchToMenu().Holding("Energy", 4);
+        using var game = new Driver().HavingWon(1).Holding(WalletKeys.SpecialCurrancy, 199).LaunchToMenu().Holding(WalletKeys.Energy, 4);
 
         game.Tap("Play").Tap("Energy/BuyForGems").Tap("Continue");
         Assert.Equal((34, 99), (SaveController.GetEnergy(), SaveController.GetSpecialCurrancy()));

@@ -60,7 +60,7 @@ public class MenuTutorialTests
     [Fact]
     public void WithTooLittleToPayTheHandLeadsToABattle()
     {
-        using var game = Winner(MenuTutorial.Talent).Holding("Money", 0).LaunchToMenu().FollowHints();
+        using var game = Winner(MenuTutorial.Talent).Holding(WalletKeys.Money, 0).LaunchToMenu().FollowHints();
         game.WaitForScene(SceneNames.BattleField);
         Assert.Contains(MenuTutorial.Talent, Pending());
     }
@@ -68,7 +68,7 @@ public class MenuTutorialTests
     [Fact]
     public void ALearnedTalentIsNotTaughtAgain()
     {
-        using var game = Winner(MenuTutorial.Talent).Holding("TalentLvl", 9).LaunchToMenu().Wait(1);
+        using var game = Winner(MenuTutorial.Talent).Holding(ProgressKeys.TalentLevel, 9).LaunchToMenu().Wait(1);
         Assert.True(game.Tap("Sections/Gear").Screen.Shows("GearSection"));
         Assert.DoesNotContain(MenuTutorial.Talent, Pending());
     }
@@ -92,7 +92,7 @@ public class MenuTutorialTests
     [InlineData(MenuTutorial.Chest)]
     public void ALevelUpOverALessonOnlyPutsItOff(int stage)
     {
-        using var game = Winner(stage).Holding("Exp", 5000).LaunchToMenu().Wait(1);
+        using var game = Winner(stage).Holding(ProgressKeys.Exp, 5000).LaunchToMenu().Wait(1);
         Assert.Null(game.Hinted());
 
         game.Tap("Continue");
@@ -112,8 +112,8 @@ public class MenuTutorialTests
     }
 
     private static Driver Winner(int stage) =>
-        new Driver().HavingWon(2).AtLesson(stage).Holding("Money", 400).Holding("MaterialTalent", 3);
+        new Driver().HavingWon(2).AtLesson(stage).Holding(WalletKeys.Money, 400).Holding(WalletKeys.Material["Talent"], 3);
 
     private static IEnumerable<int> Pending() =>
-        Enumerable.Range(0, MenuTutorial.Shop + 1).Where(stage => SaveController.GetInt($"has_tutorial_1_{stage}", 1) != 0);
+        Enumerable.Range(0, MenuTutorial.Shop + 1).Where(stage => CoreKeys.Tutorial[(1, stage)].Get() != 0);
 }

@@ -15,7 +15,7 @@ public sealed class RateUsTests : IDisposable
         _game.Tap("Rate us").Tap("Excellent");
         Assert.False(_game.CanTap("Review/Rate"));
         _game.Tap("Star5").Tap("Star4").Tap("Review/Rate");
-        Assert.Equal(4, SaveController.GetInt("LocalReviewStars"));
+        Assert.Equal(4, PublisherKeys.LocalReviewStars.Get());
         Assert.False(_game.Screen.Shows("Rate us"));
 
         _game.LaunchToMenu();
@@ -28,7 +28,7 @@ public sealed class RateUsTests : IDisposable
     [InlineData("RateUs/Close")]
     public void Any_other_answer_postpones_it_from_that_moment(string answer)
     {
-        _game.Holding("RateUsDelay", 3600).LaunchToMenu().Tap("Rate us");
+        _game.Holding(CoreKeys.RateUsDelay, 3600).LaunchToMenu().Tap("Rate us");
         _game.Clock.Advance(TimeSpan.FromHours(2));
         Assert.False(_game.Tap(answer).Tap("Rate us").Screen.Shows("RateUs"));
 
@@ -40,13 +40,13 @@ public sealed class RateUsTests : IDisposable
     [InlineData("garbage")]
     [InlineData("99999999999")]
     public void A_last_showing_that_cannot_be_right_does_not_hold_the_prompt_back(string lastShow) =>
-        Assert.True(_game.Holding("RateUsLastShow", lastShow).LaunchToMenu().Tap("Rate us").Screen.Shows("RateUs"));
+        Assert.True(_game.Holding(CoreKeys.RateUsLastShow, lastShow).LaunchToMenu().Tap("Rate us").Screen.Shows("RateUs"));
 
     [Fact]
     public void A_good_opinion_counts_without_a_review_handle()
     {
         _game.Using(local => local with { Review = new NoReviews() }).LaunchToMenu().Tap("Rate us").Tap("Excellent");
-        Assert.True(SaveController.GetFlag("RateUsDone"));
+        Assert.True(CoreKeys.RateUsDone.Get());
     }
 
     private sealed class NoReviews : IReviewService

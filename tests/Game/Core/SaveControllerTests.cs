@@ -51,17 +51,20 @@ public sealed class SaveControllerTests : IDisposable
     {
         if (damage is not null)
         {
-            string[] keys =
-                ["Energy", "PlayerLavel", "FreeSpinAvailable", "BossMaxDamage", "WheelFreeTime", "ShopEquipmentTimer"];
-            Array.ForEach(keys, key => SetString(key, damage));
-            SetInt("ShopCurrentEquipmentIds", 7);
+            StoredKey[] keys =
+            [
+                WalletKeys.Energy, ProgressKeys.Level, WheelKeys.FreeSpinAvailable, BossKeys.MaxDamage, WheelKeys.FreeTime,
+                ShopKeys.EquipmentTimer,
+            ];
+            Array.ForEach(keys, key => _game.Holding(key, damage));
+            _game.Holding(ShopKeys.CurrentEquipmentIds, 7);
         }
 
         Assert.Equal((30, 1, true, 0L), (GetEnergy(), GetLevel(), IsFreeSpinAvailable(), GetBossMaxDamage()));
         Assert.Empty(GetShopCurrentEquipmentIds());
         Assert.Equal(Clock.Now.AddDays(-10), GetWheelFreeTime());
         Assert.Equal(Clock.UtcNow.AddDays(7), GetShopEquipmentTimer());
-        Assert.Equal(Clock.UtcNow.AddDays(7), GetDate("ShopEquipmentTimer"));
+        Assert.Equal(Clock.UtcNow.AddDays(7), ShopKeys.EquipmentTimer.Get());
     }
 
     [Fact]
@@ -78,7 +81,7 @@ public sealed class SaveControllerTests : IDisposable
     [InlineData("[1,2]")]
     public void An_unreadable_inventory_reads_as_empty_and_is_kept_aside_before_it_is_overwritten(string damaged)
     {
-        SetString("PlayerEquipment", damaged);
+        _game.Holding(EquipmentKeys.Inventory, damaged);
         Assert.Empty(LoadEquipment());
 
         var piece = new EquipmentInstanceData { EquipmentItemId = "sword" };
@@ -87,6 +90,6 @@ public sealed class SaveControllerTests : IDisposable
 
         Assert.Equal(36, piece.Id.Length);
         Assert.Equal([piece, piece], LoadEquipment());
-        Assert.Equal(damaged, GetString(DamagedEquipmentKey));
+        Assert.Equal(damaged, EquipmentKeys.DamagedInventory.Get());
     }
 }

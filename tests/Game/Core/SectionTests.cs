@@ -20,7 +20,7 @@ public sealed class SectionTests
     [InlineData(2, true)]
     public void A_locked_section_hides_its_dot(int won, bool shown)
     {
-        using var game = new Driver().HavingWon(won).Holding("MaterialCommonKey", 1).LaunchToMenu();
+        using var game = new Driver().HavingWon(won).Holding(WalletKeys.Material["CommonKey"], 1).LaunchToMenu();
 
         Assert.Equal(shown, game.Screen.Shows("Sections/Shop/Dot"));
     }

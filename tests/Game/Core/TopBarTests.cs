@@ -9,7 +9,7 @@ public class TopBarTests
     [Fact]
     public void AmountsFollowThePurseAndThePlusButtonsOpenWithTheShop()
     {
-        using var game = new Driver().HavingWon(1).Holding("Money", 1234000).LaunchToMenu();
+        using var game = new Driver().HavingWon(1).Holding(WalletKeys.Money, 1234000).LaunchToMenu();
         MoneySystem.Instance.AddPrimaryCurrancy(567);
         Assert.Equal(["1 234 567"], game.Screen.TextsOf("TopBar/Coins"));
         Assert.False(game.CanTap("TopBar/Add"));

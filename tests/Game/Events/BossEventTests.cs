@@ -1,5 +1,6 @@
 using Wallwarden.Game.Events.Boss;
 using Wallwarden.Game.Events.BossShop;
+using Wallwarden.Game.Events.Quests;
 using Wallwarden.Game.Progression.Rewards;
 using Wallwarden.Game.Widgets;
 
@@ -12,7 +13,7 @@ public sealed class BossEventTests
     [Fact]
     public void The_first_tick_starts_a_day_that_counts_down_without_leading_zeros()
     {
-        using var game = AtTheHub(new Driver().Holding("BossTickets", 0).Holding("BossMaxDamage", "1234567")).Wait(1);
+        using var game = AtTheHub(new Driver().Holding(BossKeys.Tickets, 0).Holding(BossKeys.MaxDamage, "1234567")).Wait(1);
         Assert.Equal(["1", "23:59", "0", "1,234,567"], Status(game));
 
         game.Clock.Advance(new TimeSpan(17, 54, 0));
@@ -26,7 +27,7 @@ public sealed class BossEventTests
     [InlineData(-30, false)]
     public void The_day_turns_after_24_hours_even_while_the_player_is_in_another_section(double hours, bool turns)
     {
-        using var game = AtTheHub(Today(damage: 5000).Holding("BossTickets", 2).Holding("BossEventShopBought_Coins", 4))
+        using var game = AtTheHub(Today(damage: 5000).Holding(BossKeys.Tickets, 2).Holding(BossKeys.ShopBought["Coins"], 4))
             .Tap("Sections/Battle");
 
         game.Clock.Advance(TimeSpan.FromHours(hours));
@@ -40,7 +41,7 @@ public sealed class BossEventTests
     [Fact]
     public void The_boss_card_shows_its_tickets_at_once_and_raises_the_daily_count_from_the_next_visit()
     {
-        using var game = Today().HavingWon(5).Holding("BossTickets", 0).LaunchToMenu();
+        using var game = Today().HavingWon(5).Holding(BossKeys.Tickets, 0).LaunchToMenu();
 
         game.Tap("Lobby/Perks").Tap("BossCard/Take").Tap("Continue").Tap("Perks/Close").Tap("Sections/Boss");
         Assert.Equal("2", Status(game)[0]);
@@ -66,7 +67,7 @@ public sealed class BossEventTests
     [Fact]
     public void One_claim_merges_every_reached_reward_and_no_later_day_pays_them_again()
     {
-        using var game = AtTheHub(Today(damage: 300_000).Holding("BossFightRewardClaimed_200000", 1));
+        using var game = AtTheHub(Today(damage: 300_000).Holding(BossKeys.FightRewardClaimed[200000], 1));
         var rows = Config.Load<BossFightRewardConfig>(BossFightRewardConfig.Path).Rewards;
         var coins = rows[0].Reward.Amount + rows[2].Reward.Amount;
 
@@ -80,7 +81,7 @@ public sealed class BossEventTests
             game.Find<BossFightRewardItemUI>().Node.Parent!.Children.TakeLast(3).Select(row => row.Name));
 
         game.Clock.Advance(TimeSpan.FromDays(1));
-        game.Wait(1.1).Holding("BossTodayDamage", "399999");
+        game.Wait(1.1).Holding(BossKeys.TodayDamage, "399999");
         Assert.False(AtTheHub(game).Tap("BossSection/Rewards").CanTap("Claim"));
     }
 
@@ -103,10 +104,10 @@ public sealed class BossEventTests
         using var game = Today();
         var offer = Config.Load<BossEventShopConfig>(BossEventShopConfig.Path).Items
             .Single(item => item.Reward.RewardName == "Gems");
-        AtTheHub(game.Holding("MaterialBossCoin", offer.Price - 1)).Tap("Boss shop").Tap("BossShop/Gems/Buy");
+        AtTheHub(game.Holding(WalletKeys.Material["BossCoin"], offer.Price - 1)).Tap("Boss shop").Tap("BossShop/Gems/Buy");
         Assert.Equal((offer.Price - 1, 0), (SaveController.GetMaterial("BossCoin"), SaveController.GetSpecialCurrancy()));
 
-        game.Holding("MaterialBossCoin", offer.Price * offer.DailyLimit);
+        game.Holding(WalletKeys.Material["BossCoin"], offer.Price * offer.DailyLimit);
         for (var left = offer.DailyLimit - 1; left >= 0; left--)
         {
             game.Tap("BossShop/Gems/Buy").Tap("Continue");
@@ -115,7 +116,7 @@ public sealed class BossEventTests
 
         Assert.Equal(["0"], game.Screen.TextsOf("BossShop/Balance"));
         Assert.Equal(offer.Amount * offer.DailyLimit, SaveController.GetSpecialCurrancy());
-        Assert.False(AtTheHub(game.Holding("MaterialBossCoin", 9999)).Tap("Boss shop").CanTap("BossShop/Gems/Buy"));
+        Assert.False(AtTheHub(game.Holding(WalletKeys.Material["BossCoin"], 9999)).Tap("Boss shop").CanTap("BossShop/Gems/Buy"));
     }
 
     [Fact]
@@ -136,7 +137,7 @@ public sealed class BossEventTests
         using var game = Veteran();
 
         AtTheHub(game).Tap("Challenge").WaitForScene(SceneNames.BossDungeon);
-        Assert.Equal(1, SaveController.GetInt("QuestProgress_PlayBossDange"));
+        Assert.Equal(1, QuestKeys.Progress[TaskType.PlayBossDange].Get());
         FightToTheEnd(game);
         game.Tap("End/Continue").WaitForScene(SceneNames.MainMenu).Tap("Sections/Boss");
 
@@ -156,7 +157,7 @@ public sealed class BossEventTests
     [Fact]
     public void Hammering_the_challenge_button_spends_one_ticket()
     {
-        using var game = AtTheHub(Today().Holding("BossTickets", 3));
+        using var game = AtTheHub(Today().Holding(BossKeys.Tickets, 3));
         var button = game.Screen.Named("Challenge").Single().CanvasPosition;
 
         for (var tap = 0; tap < 3; tap++)
@@ -173,10 +174,10 @@ public sealed class BossEventTests
     {
         const int Top = 99;
 
-        var game = new Driver().Holding("Exp", 40_000).Holding("PlayerLavel", Top).Holding("TalentLvl", Top);
+        var game = new Driver().Holding(ProgressKeys.Exp, 40_000).Holding(ProgressKeys.Level, Top).Holding(ProgressKeys.TalentLevel, Top);
         foreach (var weapon in Config.LoadAll<RewardType>(RewardGenerator.SkillMaterialsPath))
         {
-            game.Holding("SkillLvl" + weapon.RewardName, Top);
+            game.Holding(ProgressKeys.SkillLevel[weapon.RewardName], Top);
         }
 
         return game;

@@ -1,3 +1,4 @@
+using Wallwarden.Game.Events.Quests;
 using Wallwarden.Game.Events.Shop.Chests;
 using Wallwarden.Game.Progression.Equipment;
 
@@ -5,8 +6,6 @@ namespace Wallwarden.Tests.Game.Events;
 
 public sealed class ChestTests : IDisposable
 {
-    private const string Gems = "SpecialCurrancy";
-
     private readonly Driver _game = new Driver().HavingWon(4);
 
     private static EquipmentInstanceData[] Pieces => SaveController.LoadEquipment();
@@ -19,10 +18,10 @@ public sealed class ChestTests : IDisposable
     [InlineData("LimitedChest", "LegendKey")]
     public void Keys_open_twenty_at_a_press_and_the_dot_goes_with_the_last(string chest, string key)
     {
-        OpenShop(_game.Holding("Material" + key, 25));
+        OpenShop(_game.Holding(WalletKeys.Material[key], 25));
 
         Pull($"{chest}/Key");
-        Assert.Equal((20, 20), (Pieces.DistinctBy(piece => piece.Id).Count(), SaveController.GetInt("QuestProgress_OpenChest")));
+        Assert.Equal((20, 20), (Pieces.DistinctBy(piece => piece.Id).Count(), QuestKeys.Progress[TaskType.OpenChest].Get()));
         Assert.Contains("5/1", _game.Screen.TextsOf(chest));
         Assert.True(_game.Screen.Shows("Sections/Shop/Dot"));
 
@@ -38,11 +37,11 @@ public sealed class ChestTests : IDisposable
     [InlineData("LimitedChest/Ten", 4000, 10)]
     public void Gems_buy_a_pull_only_at_its_whole_price(string button, int price, int pieces)
     {
-        OpenShop(_game.Holding(Gems, (2 * price) - 1));
+        OpenShop(_game.Holding(WalletKeys.SpecialCurrancy, (2 * price) - 1));
 
         Pull(button).Tap(button);
 
-        Assert.Equal((pieces, price - 1), (Pieces.Length, SaveController.GetInt(Gems)));
+        Assert.Equal((pieces, price - 1), (Pieces.Length, SaveController.GetSpecialCurrancy()));
         Assert.False(_game.CanTap("Skip"));
     }
 
@@ -59,7 +58,7 @@ public sealed class ChestTests : IDisposable
     [Fact]
     public void The_opening_plays_for_three_seconds_before_it_shows_the_piece_and_can_be_played_again()
     {
-        OpenShop(_game.Holding(Gems, 160));
+        OpenShop(_game.Holding(WalletKeys.SpecialCurrancy, 160));
         for (var pulls = 1; pulls <= 2; pulls++)
         {
             _game.Tap("RareChest/Gems", thenWait: 2.9);
@@ -79,11 +78,11 @@ public sealed class ChestTests : IDisposable
     [InlineData("kill")]
     public void An_opening_that_is_cut_short_leaves_the_piece_that_was_paid_for(string how)
     {
-        OpenShop(_game.Holding(Gems, 500)).Tap("LimitedChest/One", thenWait: 0);
+        OpenShop(_game.Holding(WalletKeys.SpecialCurrancy, 500)).Tap("LimitedChest/One", thenWait: 0);
 
         _game.Interrupt(how, close: "Skip").Wait(4);
 
-        Assert.Equal((1, 100, 1), (Pieces.Length, SaveController.GetInt(Gems), SaveController.GetShopChestProgress()));
+        Assert.Equal((1, 100, 1), (Pieces.Length, SaveController.GetSpecialCurrancy(), SaveController.GetShopChestProgress()));
     }
 
     [Fact]
@@ -100,7 +99,7 @@ public sealed class ChestTests : IDisposable
     [InlineData(9000, 0, 9)]
     public void The_pull_that_fills_the_counter_is_of_the_top_rarity(int counter, int surePull, int counterAfter)
     {
-        OpenShop(_game.Holding(Gems, 4000).Holding("ShopChestProgress", counter));
+        OpenShop(_game.Holding(WalletKeys.SpecialCurrancy, 4000).Holding(ShopKeys.ChestProgress, counter));
 
         Pull("LimitedChest/Ten");
 
@@ -114,7 +113,7 @@ public sealed class ChestTests : IDisposable
         using var early = new Driver().HavingWon(3);
 
         Assert.False(OpenShop(early).Screen.Shows("LimitedChest"));
-        Assert.Equal("", SaveController.GetString("ShopEquipmentTimer"));
+        Assert.Equal("", early.StoredText(ShopKeys.EquipmentTimer));
     }
 
     [Fact]

@@ -22,9 +22,9 @@ public sealed class MonthTests : IDisposable
         {
             // A little later each day, so that a period counted from yesterday's take has run out.
             _game.Clock.UtcNow = firstVisit + (_day * new TimeSpan(24, 10, 0));
-            var featuredUntil = SaveController.GetString("ShopEquipmentTimer");
+            var featuredUntil = ShopKeys.EquipmentTimer.Get();
             _game.LaunchToMenu();
-            Note("limited chest", featuredUntil != SaveController.GetString("ShopEquipmentTimer"));
+            Note("limited chest", featuredUntil != ShopKeys.EquipmentTimer.Get());
 
             VisitQuests();
             VisitGiftsAndPacks();
@@ -104,13 +104,13 @@ public sealed class MonthTests : IDisposable
         _game.Tap("Lobby/Income").Tap("Offline/Quick");
         Note("quick rewards", _game.Screen.TextsOf("QuickReward").Contains("3/3"));
         _game.Tap("QuickReward/Close").TryTap("Offline/Close");
-        _game.Holding("QuickAttemptsUsed", 3);
+        _game.Holding(ProgressKeys.QuickAttemptsUsed, 3);
     }
 
     private void VisitBoss()
     {
         Note("boss ticket", _game.Tap("Sections/Boss").CanTap("Challenge") && SaveController.GetBossTickets() > 0);
-        _game.Holding("BossTickets", 0).Holding("MaterialBossCoin", 9999).Tap("Boss shop");
+        _game.Holding(BossKeys.Tickets, 0).Holding(WalletKeys.Material["BossCoin"], 9999).Tap("Boss shop");
         Take("boss shop", "BossShop/EpicKey/Buy");
         Assert.False(_game.CanTap("BossShop/EpicKey/Buy"));
     }

@@ -49,7 +49,7 @@ public sealed class PassTests
     [Fact]
     public void Premium_opens_only_the_reached_rows_and_pays_its_own_rewards()
     {
-        using var game = new Driver().HavingWon(2).Holding("BattlePassLevel", 2).Holding("BattlePassReward_0_0", 1)
+        using var game = new Driver().HavingWon(2).Holding(PassKeys.BattlePassLevel, 2).Holding(PassKeys.BattlePassReward[(0, false)], 1)
             .LaunchToMenu();
 
         game.Tap("Battle pass").Tap("UnlockPremium");
@@ -64,7 +64,7 @@ public sealed class PassTests
     [Fact]
     public void A_claimed_quest_moves_the_banner_and_lights_its_dot()
     {
-        using var game = new Driver().HavingWon(2).Holding("BattlePassProgress", 49).Holding("BattlePassReward_0_0", 1)
+        using var game = new Driver().HavingWon(2).Holding(PassKeys.BattlePassProgress, 49).Holding(PassKeys.BattlePassReward[(0, false)], 1)
             .LaunchToMenu();
         Assert.False(game.Screen.Shows("Battle pass/Dot"));
 
@@ -81,7 +81,7 @@ public sealed class PassTests
     [InlineData(int.MinValue, 0, "Row1")]
     public void A_pass_opens_at_the_first_reward_waiting_or_else_at_the_players_level(int level, int collected, string row)
     {
-        using var game = new Driver().HavingWon(2).Holding("BattlePassLevel", level);
+        using var game = new Driver().HavingWon(2).Holding(PassKeys.BattlePassLevel, level);
         for (var index = 0; index < collected; index++)
         {
             SaveController.CollectBattlePassReward(index, premium: false);
@@ -135,7 +135,7 @@ public sealed class PassTests
     [Fact]
     public void Each_gem_pass_track_is_switched_on_and_pays_once_on_its_own()
     {
-        using var game = new Driver().HavingWon(4).Holding("Exp", 2000).LaunchToMenu().Tap("Gem pass");
+        using var game = new Driver().HavingWon(4).Holding(ProgressKeys.Exp, 2000).LaunchToMenu().Tap("Gem pass");
         var config = game.Find<CurrancyPassController>().Config;
         Assert.Equal(["Row1/Free"], Collectable(game));
 
@@ -150,13 +150,13 @@ public sealed class PassTests
         Assert.Equal(
             config.FreeConfig.Rewards[0].Amount + config.EpicConfig.Rewards[0].Amount + config.LegendConfig.Rewards[0].Amount,
             SaveController.GetSpecialCurrancy());
-        Assert.All(["CurrencyPass_Epic", "CurrencyPassReward_Legend0"], key => Assert.Equal(1, SaveController.GetInt(key)));
+        Assert.All([PassKeys.CurrencyPassTrack[CurrancyPassController.Epic], PassKeys.CurrencyPassReward[(CurrancyPassController.Legend, 0)]], key => Assert.True(key.Get()));
     }
 
     [Fact]
     public void A_level_up_lights_the_dot_of_the_closed_gem_pass()
     {
-        using var game = new Driver().HavingWon(4).Holding("Exp", 2000).Holding("CurrencyPassReward_Free0", 1)
+        using var game = new Driver().HavingWon(4).Holding(ProgressKeys.Exp, 2000).Holding(PassKeys.CurrencyPassReward[(CurrancyPassController.Free, 0)], 1)
             .LaunchToMenu().Wait(1);
         Assert.False(game.Screen.Shows("Gem pass/Dot"));
 

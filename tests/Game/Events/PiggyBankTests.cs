@@ -8,7 +8,7 @@ public sealed class PiggyBankTests
     [InlineData(-5, 0, false)]
     public void Breaking_pays_what_is_shown_once(int stored, int paid, bool isFull)
     {
-        using var game = new Driver().HavingWon(3).Holding("PiggyBankGems", stored).LaunchToMenu();
+        using var game = new Driver().HavingWon(3).Holding(WalletKeys.PiggyBankGems, stored).LaunchToMenu();
         Assert.Equal(isFull, game.Screen.Shows("Lobby/Piggy/Dot"));
         Assert.Equal([$"{paid}"], game.Tap("Lobby/Piggy").Screen.TextsOf("Piggy/Amount"));
 

@@ -23,7 +23,7 @@ public sealed class PrivilegeTests
     [Fact]
     public void The_daily_gems_come_again_24_hours_after_they_were_taken()
     {
-        using var game = new Driver().HavingWon(4).Holding("PrivilegeCardLastCollectTime", "garbage").LaunchToMenu();
+        using var game = new Driver().HavingWon(4).Holding(ShopKeys.PrivilegeCardLastCollectTime, "garbage").LaunchToMenu();
         Assert.True(game.Screen.Shows("Lobby/Perks/Dot"));
 
         game.Tap("Lobby/Perks").Tap("Perks/Collect").Tap("Continue");

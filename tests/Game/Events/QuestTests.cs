@@ -15,15 +15,15 @@ public sealed class QuestTests
         if (daysIn is { } days)
         {
             // A minute before midnight: days are told by the calendar, not by spans of 24 hours.
-            SaveController.SetDate("GameFirstStartTime", Clock.UtcNow.Date.AddDays(1 - days).AddMinutes(-1));
+            QuestKeys.GameFirstStartTime.Set(Clock.UtcNow.Date.AddDays(1 - days).AddMinutes(-1));
         }
 
         QuestController.Instance.UpdateQuestProgress(5, TaskType.killElite);
 
-        Assert.Equal(5, game.Store.GetInt("QuestProgress_killElite", 0));
+        Assert.Equal(5, QuestKeys.Progress[TaskType.killElite].Get());
         Assert.Equal(
             Enumerable.Range(0, 10).Select(day => day < daysCounted ? 5 : 0),
-            Enumerable.Range(0, 10).Select(day => SaveController.GetInt($"QuestEventProgress_killElite_{day}")));
+            Enumerable.Range(0, 10).Select(day => QuestKeys.EventProgress[(TaskType.killElite, QuestKeys.PostFix(day))].Get()));
     }
 
     [Theory]
@@ -36,40 +36,46 @@ public sealed class QuestTests
     [InlineData("02/23/2026 00:00:00", true, true)]
     public void The_lists_are_cleared_after_a_day_and_after_seven(string lastReset, bool clearsDaily, bool clearsWeekly)
     {
-        string[] daily =
-            ["QuestProgress_KillZombie", "QuestRewardClaimed_KillZombie150", "QuestPoints_Daily", "QuestChestCollected_Daily19"];
-        string[] weekly =
-            ["QuestProgress_killElite", "QuestRewardClaimed_killElite10", "QuestPoints_Weekly", "QuestChestCollected_Weekly0"];
-        using var game = new Driver().HavingWon(2).Holding("QuestProgress_Login", 4)
-            .Holding("QuestsLastDailyReset", lastReset).Holding("QuestsLastWeeklyReset", lastReset);
+        StoredKey[] daily =
+        [
+            QuestKeys.Progress[TaskType.KillZombie], QuestKeys.RewardClaimed[(TaskType.KillZombie, 150, "")],
+            QuestKeys.Points[QuestGameType.Daily], QuestKeys.ChestCollected[(QuestGameType.Daily, 19)],
+        ];
+        StoredKey[] weekly =
+        [
+            QuestKeys.Progress[TaskType.killElite], QuestKeys.RewardClaimed[(TaskType.killElite, 10, "")],
+            QuestKeys.Points[QuestGameType.Weekly], QuestKeys.ChestCollected[(QuestGameType.Weekly, 0)],
+        ];
+        using var game = new Driver().HavingWon(2).Holding(QuestKeys.Progress[TaskType.Login], 4)
+            .Holding(QuestKeys.LastDailyReset, lastReset).Holding(QuestKeys.LastWeeklyReset, lastReset);
         Array.ForEach([.. daily, .. weekly], key => game.Holding(key, 1));
 
         game.LaunchToMenu();
 
-        Assert.All(daily, key => Assert.Equal(clearsDaily ? 0 : 1, SaveController.GetInt(key)));
-        Assert.All(weekly, key => Assert.Equal(clearsWeekly ? 0 : 1, SaveController.GetInt(key)));
-        Assert.Equal(clearsDaily ? 1 : 5, SaveController.GetInt("QuestProgress_Login"));
+        Assert.All(daily, key => Assert.Equal(clearsDaily ? 0 : 1, game.StoredNumber(key)));
+        Assert.All(weekly, key => Assert.Equal(clearsWeekly ? 0 : 1, game.StoredNumber(key)));
+        Assert.Equal(clearsDaily ? 1 : 5, QuestKeys.Progress[TaskType.Login].Get());
         Assert.Equal(
             clearsWeekly || DateText.Parse(lastReset) is null ? "03/02/2026 00:00:00" : lastReset,
-            SaveController.GetString("QuestsLastWeeklyReset"));
+            game.StoredText(QuestKeys.LastWeeklyReset));
     }
 
     [Fact]
     public void A_day_that_begins_in_a_battle_is_not_skipped()
     {
-        using var game = new Driver().HavingWon(2).Holding("QuestProgress_KillZombie", 90).LaunchToMenu();
+        using var game = new Driver().HavingWon(2).Holding(QuestKeys.Progress[TaskType.KillZombie], 90).LaunchToMenu();
         game.Clock.Advance(TimeSpan.FromDays(1));
 
         game.Tap("BattleSection/Play").WaitForScene("BattleField");
 
-        Assert.Equal((0, 1), (SaveController.GetInt("QuestProgress_KillZombie"), SaveController.GetInt("QuestProgress_Login")));
+        Assert.Equal((0, 1), (QuestKeys.Progress[TaskType.KillZombie].Get(), QuestKeys.Progress[TaskType.Login].Get()));
     }
 
     [Fact]
     public void A_finished_quest_rises_pays_once_feeds_the_pass_and_sinks()
     {
         const string Row = "KillZombie150";
-        using var game = new Driver().HavingWon(2).Holding("QuestProgress_KillZombie", 170).LaunchToMenu().Tap("Lobby/Quests");
+        using var game = new Driver().HavingWon(2).Holding(QuestKeys.Progress[TaskType.KillZombie], 170).LaunchToMenu().Tap("Lobby/Quests");
         var quest = QuestContent.List("Daily").Quests.Single(other => other.TargetAmount == 150);
         Assert.Equal(Row, DailyRows(game)[0]);
         Assert.Contains("150/150", game.Screen.TextsOf(Row));
@@ -80,7 +86,7 @@ public sealed class QuestTests
         Assert.Equal(Row, DailyRows(game)[^1]);
         Assert.True(game.Screen.Shows($"{Row}/Claimed"));
         Assert.Equal(quest.Rewards.Single(entry => entry.Reward.RewardName == "Coins").Amount, SaveController.GetMoney());
-        Assert.Equal(quest.Points(), SaveController.GetInt("QuestPoints_Daily"));
+        Assert.Equal(quest.Points(), QuestKeys.Points[QuestGameType.Daily].Get());
         Assert.Equal(quest.Points(), SaveController.GetBattlePassProgress());
         Assert.Equal(quest.Points(), SaveController.GetMaterial("Quest"));
         Assert.False(game.CanTap($"{Row}/Claim"));
@@ -90,7 +96,7 @@ public sealed class QuestTests
     [Fact]
     public void Energy_paid_by_a_claim_moves_the_energy_quest_on_at_once()
     {
-        using var game = new Driver().HavingWon(2).Holding("QuestProgress_GetEnergy", 5).LaunchToMenu().Tap("Lobby/Quests");
+        using var game = new Driver().HavingWon(2).Holding(QuestKeys.Progress[TaskType.GetEnergy], 5).LaunchToMenu().Tap("Lobby/Quests");
         Assert.Contains("5/10", game.Screen.TextsOf("GetEnergy10"));
 
         game.Tap("Login1/Claim").Tap("Continue");
@@ -107,13 +113,13 @@ public sealed class QuestTests
     {
         using var game = new Driver().HavingWon(2);
         var chests = QuestContent.Chests(list);
-        game.Holding($"QuestPoints_{list}", chests.RequiredValues[0]).LaunchToMenu().Tap("Lobby/Quests").Tap($"Quests/{list}");
+        game.Holding(QuestKeys.Points[list], chests.RequiredValues[0]).LaunchToMenu().Tap("Lobby/Quests").Tap($"Quests/{list}");
         Assert.False(game.CanTap("Chest1"));
 
         game.Tap("Chest0").Tap("Continue");
 
         Assert.Equal(chests.Rewards[0].Amount, SaveController.GetMoney());
-        Assert.True(SaveController.GetFlag($"QuestChestCollected_{list}0"));
+        Assert.True(QuestKeys.ChestCollected[(list, 0)].Get());
         Assert.False(game.CanTap("Chest0"));
     }
 

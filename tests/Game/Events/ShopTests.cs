@@ -29,7 +29,7 @@ public sealed class ShopTests : IDisposable
     public void Packs_for_gems_and_advertisements_double_every_take_that_is_paid_for_and_say_so()
     {
         var (watched, bought) = (Goods.CoinPacks[0], Goods.CoinPacks[1]);
-        _game.Holding("SpecialCurrancy", (3 * (int)bought.Price) - 1);
+        _game.Holding(WalletKeys.SpecialCurrancy, (3 * (int)bought.Price) - 1);
         OpenShop(levelsWon: 2);
 
         for (var take = 0; take < 2; take++)
@@ -50,7 +50,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(["Take", "Previous", "Next"], OfferControls(_game.Tap("StageOffers/Next")));
 
         _game.Tap("StageOffers/Take").Tap("Continue");
-        Assert.Equal((1, 1), (SaveController.GetInt("stage_offer_3"), SaveController.LoadEquipment().Length));
+        Assert.Equal((true, 1), (ShopKeys.StageOfferTaken[3].Get(), SaveController.LoadEquipment().Length));
         Assert.Equal(["Take", "Next"], OfferControls(_game));
 
         Assert.Equal(["Take"], OfferControls(_game.Tap("StageOffers/Take").Tap("Continue")));

@@ -1,20 +1,22 @@
+using Wallwarden.Game.Events.SignIn;
+
 namespace Wallwarden.Tests.Game.Events;
 
 public sealed class SignInTests
 {
     [Theory]
-    [InlineData("Gifts", "DailyReward", "SignInReward")]
-    [InlineData("Quests", "SignInReward", "DailyReward")]
-    public void Days_come_in_order_one_a_day_also_when_midnight_passes_in_the_menu(string panel, string keys, string otherKeys)
+    [InlineData("Gifts", SignInConfig.Gifts, SignInConfig.Quests)]
+    [InlineData("Quests", SignInConfig.Quests, SignInConfig.Gifts)]
+    public void Days_come_in_order_one_a_day_also_when_midnight_passes_in_the_menu(string panel, string track, string otherTrack)
     {
         using var game = new Driver().HavingWon(2).LaunchToMenu();
         Assert.Equal(["Day1"], OpenDays(game, panel));
 
         game.Tap("Day1").Tap("Continue").Tap($"{panel}/Close");
         Assert.True(SaveController.GetMoney() > 0);
-        Assert.True(SaveController.GetFlag(keys + "Collected_Day1"));
-        Assert.Equal(Clock.UtcNow.DayOfYear, SaveController.GetInt(keys + "LastCollectedDay"));
-        Assert.Equal((2, 1), (SaveController.GetInt(keys + "CurrentDay"), SaveController.GetInt(otherKeys + "CurrentDay", 1)));
+        Assert.True(QuestKeys.SignInCollected[(track, 1)].Get());
+        Assert.Equal(Clock.UtcNow.DayOfYear, QuestKeys.SignInLastCollectedDay[track].Get());
+        Assert.Equal((2, 1), (QuestKeys.SignInCurrentDay[track].Get(), QuestKeys.SignInCurrentDay[otherTrack].Get()));
         Assert.Empty(OpenDays(game, panel));
 
         game.Tap($"{panel}/Close").Clock.Advance(TimeSpan.FromDays(10));
@@ -27,7 +29,7 @@ public sealed class SignInTests
     [InlineData(-4, false)]
     public void The_dot_is_lit_exactly_when_there_is_a_day_to_take(int currentDay, bool isLit)
     {
-        using var game = new Driver().HavingWon(1).Holding("DailyRewardCurrentDay", currentDay).LaunchToMenu();
+        using var game = new Driver().HavingWon(1).Holding(QuestKeys.SignInCurrentDay[SignInConfig.Gifts], currentDay).LaunchToMenu();
 
         Assert.Equal(isLit, game.Screen.Shows("Lobby/Gifts/Dot"));
         Assert.Equal(isLit, OpenDays(game, "Gifts").Count > 0);

@@ -7,7 +7,7 @@ public sealed class TimePackTests : IDisposable
     private readonly Driver _game = new Driver().HavingWon(4);
 
     private static int[] Indices =>
-        [.. "daily weekly monthly".Split().Select(section => SaveController.GetInt($"time_pack_{section}_index"))];
+        [.. "daily weekly monthly".Split().Select(section => ShopKeys.TimePackIndex[section].Get())];
 
     public void Dispose() => _game.Dispose();
 
@@ -53,8 +53,8 @@ public sealed class TimePackTests : IDisposable
     [Fact]
     public void A_damaged_index_or_time_starts_the_rotation_afresh()
     {
-        _game.Holding("time_pack_daily_index", -8).Holding("time_pack_weekly_index", int.MaxValue)
-            .Holding("time_pack_monthly_last_update", "soon").LaunchToMenu();
+        _game.Holding(ShopKeys.TimePackIndex["daily"], -8).Holding(ShopKeys.TimePackIndex["weekly"], int.MaxValue)
+            .Holding(ShopKeys.TimePackLastUpdate["monthly"], "soon").LaunchToMenu();
 
         Assert.Equal([1, 0, 1], Indices);
     }

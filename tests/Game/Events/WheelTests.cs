@@ -9,7 +9,7 @@ public sealed class WheelTests : IDisposable
 
     private readonly Driver _game = new Driver().HavingWon(3);
 
-    private static int PickedSlot => SaveController.GetInt("WheelOwedSlot");
+    private static int PickedSlot => WheelKeys.OwedSlot.Get();
 
     /// <summary>All that the player holds, added up: any prize raises it by its amount.</summary>
     private static int Holdings =>
@@ -62,9 +62,9 @@ public sealed class WheelTests : IDisposable
     public void The_free_spin_returns_after_four_local_hours_and_without_a_ticket_nothing_spins_before()
     {
         _game.Clock.ZoneOffset = TimeSpan.FromHours(5);
-        _game.Holding("WheelTickets", 0).Holding("WheelOwedSlot", 99).LaunchToMenu();
+        _game.Holding(WheelKeys.Tickets, 0).Holding(WheelKeys.OwedSlot, 99).LaunchToMenu();
         _game.Tap("Lobby/Wheel").Tap("FreeSpin", thenWait: 0);
-        Assert.StartsWith("03/02/2026 18:00:0", SaveController.GetString("WheelFreeTime"));
+        Assert.StartsWith("03/02/2026 18:00:0", _game.StoredText(WheelKeys.FreeTime));
         Assert.Contains("03:59:59", _game.Screen.TextsOf("WheelMenu"));
 
         _game.Wait(LongestSpinSeconds).Tap("Continue").Tap("TicketSpin");

@@ -11,7 +11,7 @@ public sealed class CastleLevelTests
     [InlineData(77, 99, 77, "4000", "Max")]
     public void A_level_takes_its_own_cost_in_material(int level, int material, int levelAfter, string health, string cost)
     {
-        using var game = new Driver().HavingWon(1).Holding("CastleLvl", level).Holding("MaterialCastle", material)
+        using var game = new Driver().HavingWon(1).Holding(ProgressKeys.CastleLevel, level).Holding(WalletKeys.Material["Castle"], material)
             .LaunchToMenu().Tap("Sections/Upgrades").Tap("Castle");
 
         Assert.Equal(levelAfter > level, game.TryTap("CastlePage/Upgrade"));
@@ -27,7 +27,7 @@ public sealed class CastleLevelTests
     {
         using var game = new Driver().HavingWon(1).LaunchToMenu().Tap("Sections/Upgrades").Tap("Castle").Tap("Sections/Battle");
 
-        game.Holding("MaterialCastle", 5).Tap("Sections/Upgrades");
+        game.Holding(WalletKeys.Material["Castle"], 5).Tap("Sections/Upgrades");
 
         Assert.Equal(["5/2"], game.Screen.TextsOf("CastlePage/Material"));
         Assert.True(game.CanTap("CastlePage/Upgrade"));

@@ -1,3 +1,4 @@
+using Wallwarden.Game.Events.Quests;
 using Wallwarden.Game.Progression.Equipment;
 using Wallwarden.Game.Progression.Upgrading;
 
@@ -21,7 +22,7 @@ public sealed class EquipmentTests
     {
         using var game = new Driver().HavingWon(1)
             .Owning(("Iron Cap", 0), ("War Axe", 3), ("Worn Boots", 1), ("Chain Mail", 7), ("Lucky Tooth", 4))
-            .Holding("ActiveQuipmentTrinket", "4").LaunchToMenu().Tap("Sections/Upgrades");
+            .Holding(EquipmentKeys.Active[EquipmentType.Trinket], "4").LaunchToMenu().Tap("Sections/Upgrades");
         Assert.Empty(Listed(game));
 
         Assert.Equal(["Chain Mail", "War Axe", "Worn Boots", "Iron Cap"], Listed(game.Tap("Sections/Gear")));
@@ -55,7 +56,7 @@ public sealed class EquipmentTests
     {
         using var game = Armed();
         var (coins, material) = (FirstLevel.MoneyCost - coinsShort, FirstLevel.MaterialCost - materialShort);
-        game.Holding("Money", coins).Holding("MaterialWeapon", material)
+        game.Holding(WalletKeys.Money, coins).Holding(WalletKeys.Material["Weapon"], material)
             .LaunchToMenu().Tap("Sections/Gear").Tap("WeaponSlot/Piece");
         Assert.Equal([$"{coins}/{FirstLevel.MoneyCost}"], game.Screen.TextsOf("PiecePanel/Coins"));
         Assert.Equal([$"{material}/{FirstLevel.MaterialCost}"], game.Screen.TextsOf("PiecePanel/Material"));
@@ -66,7 +67,7 @@ public sealed class EquipmentTests
         Assert.Equal(bought == 1 ? (0, 0) : (coins, material), (SaveController.GetMoney(), SaveController.GetMaterial("Weapon")));
         Assert.Contains($"Level: {bought + 1}/20", game.Screen.Texts);
         Assert.Equal([bought == 1 ? "12" : "8"], game.Screen.TextsOf("GearSection/Total"));
-        Assert.Equal(bought, SaveController.GetInt("QuestProgress_UpgradeEquipment"));
+        Assert.Equal(bought, QuestKeys.Progress[TaskType.UpgradeEquipment].Get());
     }
 
     [Theory]
@@ -75,19 +76,19 @@ public sealed class EquipmentTests
     [InlineData(int.MaxValue, false)]
     public void A_slot_at_its_top_level_offers_only_to_unequip(int level, bool hasOneLeft)
     {
-        using var game = Armed().Holding("QuipmentLevelWeapon", level).Holding("Money", 999_999).Holding("MaterialWeapon", 999)
+        using var game = Armed().Holding(EquipmentKeys.SlotLevel[EquipmentType.Weapon], level).Holding(WalletKeys.Money, 999_999).Holding(WalletKeys.Material["Weapon"], 999)
             .LaunchToMenu().Tap("Sections/Gear").Tap("WeaponSlot/Piece");
 
         Assert.Equal(hasOneLeft, game.TryTap("PiecePanel/Upgrade"));
 
         Assert.False(game.Screen.Shows("PiecePanel/Upgrade") || game.Screen.Shows("PiecePanel/Coins"));
-        Assert.Equal("", game.Tap("Unequip").Store.GetString("ActiveQuipmentWeapon", "?"));
+        Assert.Equal("", game.Tap("Unequip").StoredText(EquipmentKeys.Active[EquipmentType.Weapon], missing: "?"));
     }
 
     [Fact]
     public void Slots_are_filled_before_the_first_visit_and_an_unknown_item_leaves_its_slot_empty_but_is_kept()
     {
-        using var game = Armed().Holding("ActiveQuipmentHelmet", "relic").Holding("ActiveQuipmentBoots", "gone");
+        using var game = Armed().Holding(EquipmentKeys.Active[EquipmentType.Helmet], "relic").Holding(EquipmentKeys.Active[EquipmentType.Boots], "gone");
         SaveController.AddEquipment(new EquipmentInstanceData { Id = "relic", EquipmentItemId = "No such item", Rarity = 2 });
         game.Owning(("Iron Cap", 0), ("Iron Cap", 0), ("Iron Cap", 0)).LaunchToMenu();
         Assert.Equal("War Axe", game.Find<ActiveEquipmentController>().Node.Find<EquipmentItemUI>()?.Data.Name);
@@ -120,7 +121,7 @@ public sealed class EquipmentTests
         Assert.Equal(cards[..499], list.Children);
     }
 
-    private static Driver Armed() => new Driver().HavingWon(1).Owning(("War Axe", 0)).Holding("ActiveQuipmentWeapon", "0");
+    private static Driver Armed() => new Driver().HavingWon(1).Owning(("War Axe", 0)).Holding(EquipmentKeys.Active[EquipmentType.Weapon], "0");
 
     private static IEnumerable<string> Listed(Driver game) =>
         game.Find<EquipmentInventoryUIManager>().Container.Children.Select(card => card.Name);

@@ -13,9 +13,9 @@ public sealed class GrowthInBattleTests : IDisposable
     private const int FirearmTalent = 5;
     private const int Plenty = 100_000;
 
-    private readonly Driver _game = new Driver().HavingWon(1).Owning((Axe, 1)).Holding("TalentLvl", FirearmTalent)
-        .Holding("Money", Plenty).Holding("MaterialWeapon", Plenty).Holding("MaterialTalent", Plenty)
-        .Holding("MaterialFirearm", Plenty).Holding("MaterialCastle", Plenty)
+    private readonly Driver _game = new Driver().HavingWon(1).Owning((Axe, 1)).Holding(ProgressKeys.TalentLevel, FirearmTalent)
+        .Holding(WalletKeys.Money, Plenty).Holding(WalletKeys.Material["Weapon"], Plenty).Holding(WalletKeys.Material["Talent"], Plenty)
+        .Holding(WalletKeys.Material["Firearm"], Plenty).Holding(WalletKeys.Material["Castle"], Plenty)
         .LaunchToMenu();
 
     public void Dispose() => _game.Dispose();

@@ -12,7 +12,7 @@ public class LevelSelectionTests
     [InlineData(100, 3)]
     public void ChestsAreEarnedByHealthAndOpenOnce(int health, int earned)
     {
-        using var game = new Driver().HavingWon(1).Holding("CompleteDesert", health).LaunchToMenu();
+        using var game = new Driver().HavingWon(1).Holding(ProgressKeys.Complete["Desert"], health).LaunchToMenu();
         Assert.True(game.Screen.Shows("Chests/Dot"));
 
         game.Tap("Chests");
@@ -33,7 +33,7 @@ public class LevelSelectionTests
     [Fact]
     public void TheDotAndTheLocksStopAtALevelThatIsNotWon()
     {
-        using var game = new Driver().HavingWon(1).Holding("CompleteDesert", 10).Holding("RewardDesert0", 1);
+        using var game = new Driver().HavingWon(1).Holding(ProgressKeys.Complete["Desert"], 10).Holding(ProgressKeys.LevelChest[("Desert", 0)], 1);
         SaveController.CompleteLevel(Config.Load<LevelConfig>(LevelConfig.Path).Data[2].Title, 100);
 
         game.LaunchToMenu();
@@ -47,17 +47,17 @@ public class LevelSelectionTests
     [Fact]
     public void PlayChargesOnceAndStartsTheSelectedLevel()
     {
-        using var game = new Driver().HavingWon(2).LaunchToMenu().Holding("Energy", 4);
+        using var game = new Driver().HavingWon(2).LaunchToMenu().Holding(WalletKeys.Energy, 4);
         game.Tap("Map").Tap("Level1");
         Assert.Equal(["1. Desert"], game.Screen.TextsOf("BattleSection/Title"));
 
         game.Tap("Play").Tap("Energy/Close");
-        Assert.Equal((4, 1), (SaveController.GetEnergy(), SaveController.GetInt("PlaysCount", 1)));
+        Assert.Equal((4, 1), (SaveController.GetEnergy(), ProgressKeys.Plays.Get()));
 
-        game.Holding("Energy", 10).Tap("Play", thenWait: 0);
+        game.Holding(WalletKeys.Energy, 10).Tap("Play", thenWait: 0);
         Assert.False(game.CanTap("Play"));
         game.WaitForScene(SceneNames.BattleField);
-        Assert.Equal((5, 2), (SaveController.GetEnergy(), SaveController.GetInt("PlaysCount")));
+        Assert.Equal((5, 2), (SaveController.GetEnergy(), ProgressKeys.Plays.Get()));
         Assert.Contains("Desert", game.Screen.Texts);
 
         var start = Assert.Single(

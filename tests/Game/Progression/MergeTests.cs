@@ -1,3 +1,4 @@
+using Wallwarden.Game.Events.Quests;
 using Wallwarden.Game.Progression.Equipment;
 using Wallwarden.Game.Progression.Merging;
 
@@ -40,7 +41,7 @@ public sealed class MergeTests
 
         Assert.Equal([first with { Rarity = rarity + 1 }], SaveController.LoadEquipment());
         Assert.Equal(isOfferedAgain, Offered(game).Any());
-        Assert.Equal(1, SaveController.GetInt("QuestProgress_MergeEquipment"));
+        Assert.Equal(1, QuestKeys.Progress[TaskType.MergeEquipment].Get());
         Assert.Equal(1, game.Audio.Heard["merge"]);
 
         var card = Assert.Single(game.Tap("MergePanel/Close").Find<EquipmentInventoryUIManager>().Container.Children);
@@ -52,7 +53,7 @@ public sealed class MergeTests
     [InlineData("1", false)]
     public void An_equipped_piece_stays_equipped_only_from_the_first_place(string equipped, bool stays)
     {
-        using var game = OwningBoots(rarity: 0).Holding("ActiveQuipmentBoots", equipped);
+        using var game = OwningBoots(rarity: 0).Holding(EquipmentKeys.Active[EquipmentType.Boots], equipped);
 
         PlaceBoots(Open(game)).Tap("Confirm").Tap("MergePanel/Close");
 

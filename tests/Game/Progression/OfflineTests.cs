@@ -1,3 +1,4 @@
+using Wallwarden.Game.Events.Privileges;
 using Wallwarden.Game.Progression.Offline;
 
 namespace Wallwarden.Tests.Game.Progression;
@@ -16,8 +17,8 @@ public class OfflineTests
     [InlineData(30 * Hour, 0, true, 0, "x2700 x1080 x13 x13 x9", true)]
     public void TimeAwayPaysUpToTheCapAndOnlyOnce(int seconds, int level, bool hasCard, int zone, string tiles, bool isFull)
     {
-        using var game = new Driver().HavingWon(1).Holding("OfflineLevel", level)
-            .Holding("PrivilegeCardOfflineCard", hasCard ? 1 : 0);
+        using var game = new Driver().HavingWon(1).Holding(ProgressKeys.OfflineLevel, level)
+            .Holding(ShopKeys.PrivilegeCard[PrivilegeCardType.OfflineCard], hasCard ? 1 : 0);
         game.Clock.ZoneOffset = TimeSpan.FromHours(zone);
         game.LaunchToMenu().LaunchToMenu();
         SetTimeAway(game, seconds);
@@ -47,7 +48,7 @@ public class OfflineTests
     [Fact]
     public void ADamagedTimeRestartsTheClock()
     {
-        using var game = new Driver().HavingWon(1).Holding("OfflineTime", "yesterday").LaunchToMenu();
+        using var game = new Driver().HavingWon(1).Holding(ProgressKeys.OfflineTime, "yesterday").LaunchToMenu();
         Assert.False(game.Screen.Shows("Income/Dot"));
 
         game.Clock.Advance(TimeSpan.FromHours(12));
@@ -57,22 +58,22 @@ public class OfflineTests
     [Fact]
     public void EachTokenRaisesTheRatesUpToTheLastRow()
     {
-        using var game = new Driver().HavingWon(1).Holding("OfflineLevel", 17).Holding("MaterialOffline Material", 1)
+        using var game = new Driver().HavingWon(1).Holding(ProgressKeys.OfflineLevel, 17).Holding(WalletKeys.Material["Offline Material"], 1)
             .LaunchToMenu();
         game.Tap("Income").Tap("Raise").Tap("IncomeUpgrade/Upgrade");
         Assert.Contains("4420/h", game.Screen.TextsOf("Offline"));
         Assert.False(game.CanTap("IncomeUpgrade/Upgrade"));
 
-        game.Holding("MaterialOffline Material", 5).Tap("IncomeUpgrade/Close").Tap("Raise").Tap("IncomeUpgrade/Upgrade");
+        game.Holding(WalletKeys.Material["Offline Material"], 5).Tap("IncomeUpgrade/Close").Tap("Raise").Tap("IncomeUpgrade/Upgrade");
         Assert.False(game.CanTap("IncomeUpgrade/Upgrade"));
-        Assert.Equal((19, 4), (SaveController.GetInt("OfflineLevel"), SaveController.GetMaterial("Offline Material")));
+        Assert.Equal((19, 4), (ProgressKeys.OfflineLevel.Get(), SaveController.GetMaterial("Offline Material")));
     }
 
     [Fact]
     public void TheQuickRewardPaysFiveHoursForEnergyAndAWholeAdvertisement()
     {
         using var game = new Driver().HavingWon(1).LaunchToMenu().Wait(3).Tap("Income").Tap("Quick");
-        var clock = SaveController.GetString("OfflineTime");
+        var clock = game.StoredText(ProgressKeys.OfflineTime);
         Assert.Equal(["x750", "x300", "x4", "x4", "x2"], game.Screen.TextsOf("QuickReward/Tiles"));
 
         game.Tap("QuickReward/WatchAd").SkipAd();
@@ -81,7 +82,7 @@ public class OfflineTests
         game.Wait(2).Tap("QuickReward/WatchAd").WatchAd().Tap("Continue");
         Assert.Equal((750, 25), (SaveController.GetMoney(), SaveController.GetEnergy()));
         Assert.Contains("2/3", game.Screen.TextsOf("QuickReward"));
-        Assert.Equal(clock, SaveController.GetString("OfflineTime"));
+        Assert.Equal(clock, game.StoredText(ProgressKeys.OfflineTime));
     }
 
     [Theory]
@@ -92,11 +93,11 @@ public class OfflineTests
     [InlineData(30, 3, "20260302", false, true)]
     public void NoAdvertisementPlaysForAQuickRewardThatWouldBeRefused(int energy, int used, string day, bool hasCard, bool plays)
     {
-        using var game = new Driver().HavingWon(1).Holding("QuickAttemptsUsed", used).Holding("QuickRewardDate", day)
-            .Holding("PrivilegeCardOfflineCard", hasCard ? 1 : 0);
+        using var game = new Driver().HavingWon(1).Holding(ProgressKeys.QuickAttemptsUsed, used).Holding(ProgressKeys.QuickRewardDate, day)
+            .Holding(ShopKeys.PrivilegeCard[PrivilegeCardType.OfflineCard], hasCard ? 1 : 0);
         game.Clock.UtcNow = new DateTimeOffset(2026, 3, 2, 20, 0, 0, TimeSpan.Zero);
         game.Clock.ZoneOffset = TimeSpan.FromHours(13);
-        game.LaunchToMenu().Holding("Energy", energy).Wait(3).Tap("Income").Tap("Quick");
+        game.LaunchToMenu().Holding(WalletKeys.Energy, energy).Wait(3).Tap("Income").Tap("Quick");
         Assert.Equal(plays, game.CanTap("QuickReward/WatchAd"));
 
         game.Find<OfflineQuickPanel>().QuickCollect();
@@ -104,6 +105,6 @@ public class OfflineTests
     }
 
     private static void SetTimeAway(Driver game, int seconds) => game.Clock.UtcNow =
-        new DateTimeOffset(SaveController.GetDate("OfflineTime")!.Value.AddSeconds(seconds), game.Clock.ZoneOffset)
+        new DateTimeOffset(ProgressKeys.OfflineTime.Get()!.Value.AddSeconds(seconds), game.Clock.ZoneOffset)
             .ToUniversalTime();
 }

@@ -1,3 +1,4 @@
+using Wallwarden.Game.Events.Quests;
 using Wallwarden.Game.Progression.Account;
 using Wallwarden.Game.Progression.Equipment;
 using Wallwarden.Game.Progression.Rewards;
@@ -41,7 +42,7 @@ public sealed class RewardTests : IDisposable
         Assert.Equal(EquipmentType.Helmet, items.Find(owned[^1].EquipmentItemId)!.Type);
         Assert.Equal("", authored.Id);
         Assert.Equal((80, 2), (SaveController.GetEnergy(), SaveController.GetMaterial("EpicKey")));
-        Assert.Equal(50, SaveController.GetInt("QuestProgress_GetEnergy"));
+        Assert.Equal(50, QuestKeys.Progress[TaskType.GetEnergy].Get());
     }
 
     [Fact]

@@ -44,9 +44,9 @@ public sealed class SkillBookTests
     [Fact]
     public void A_level_spends_the_price_that_it_shows()
     {
-        using var game = new Driver().HavingWon(1).Holding("SkillLvlIce", 4);
+        using var game = new Driver().HavingWon(1).Holding(ProgressKeys.SkillLevel["Ice"], 4);
         var (coins, material) = (Prices[4].MoneyCost, Prices[4].MaterialCost);
-        Open(game.Holding("Money", coins + 7).Holding("MaterialIce", material + 1)).Tap("SkillsPage/Ice");
+        Open(game.Holding(WalletKeys.Money, coins + 7).Holding(WalletKeys.Material["Ice"], material + 1)).Tap("SkillsPage/Ice");
         Assert.Equal([$"{coins + 7}/{coins}"], game.Screen.TextsOf("SkillPanel/Coins"));
         Assert.Equal([$"{material + 1}/{material}"], game.Screen.TextsOf("SkillPanel/Material"));
 
@@ -59,13 +59,13 @@ public sealed class SkillBookTests
     }
 
     [Theory]
-    [InlineData("Money", 0, 50)]
-    [InlineData("MaterialIce", 5000, 0)]
-    public void The_price_is_checked_again_at_the_press(string emptied, int coins, int material)
+    [InlineData(false, 0, 50)]
+    [InlineData(true, 5000, 0)]
+    public void The_price_is_checked_again_at_the_press(bool emptiesMaterial, int coins, int material)
     {
-        using var game = Open(new Driver().HavingWon(1).Holding("Money", 5000).Holding("MaterialIce", 50)).Tap("SkillsPage/Ice");
+        using var game = Open(new Driver().HavingWon(1).Holding(WalletKeys.Money, 5000).Holding(WalletKeys.Material["Ice"], 50)).Tap("SkillsPage/Ice");
 
-        game.Holding(emptied, 0).Tap("SkillPanel/Upgrade");
+        game.Holding(emptiesMaterial ? WalletKeys.Material["Ice"] : WalletKeys.Money, 0).Tap("SkillPanel/Upgrade");
 
         Assert.Equal((0, coins, material), Holdings());
     }
@@ -75,8 +75,8 @@ public sealed class SkillBookTests
     [InlineData(int.MaxValue)]
     public void The_highest_level_shows_its_figures_and_sells_nothing(int level)
     {
-        using var game = new Driver().HavingWon(1).Holding("SkillLvlIce", level)
-            .Holding("Money", 99_999).Holding("MaterialIce", 999);
+        using var game = new Driver().HavingWon(1).Holding(ProgressKeys.SkillLevel["Ice"], level)
+            .Holding(WalletKeys.Money, 99_999).Holding(WalletKeys.Material["Ice"], 999);
 
         var texts = Open(game).Tap("SkillsPage/Ice").Screen.TextsOf("SkillPanel");
 
@@ -87,12 +87,12 @@ public sealed class SkillBookTests
     [Fact]
     public void A_weapon_opens_as_soon_as_the_account_reaches_its_level()
     {
-        using var game = Open(new Driver().HavingWon(1).Holding("PlayerLavel", 2));
+        using var game = Open(new Driver().HavingWon(1).Holding(ProgressKeys.Level, 2));
         Assert.True(game.CanTap("SkillsPage/Lightning"));
         Assert.False(game.CanTap("SkillsPage/Ram"));
         Assert.Contains("3", game.Screen.TextsOf("SkillsPage/Ram"));
 
-        game.Tap("Talents").Holding("PlayerLavel", 3).Tap("Skills");
+        game.Tap("Talents").Holding(ProgressKeys.Level, 3).Tap("Skills");
 
         Assert.True(game.CanTap("SkillsPage/Ram"));
     }
@@ -100,7 +100,7 @@ public sealed class SkillBookTests
     [Fact]
     public void A_damaged_account_level_leaves_the_first_weapons_open()
     {
-        using var game = Open(new Driver().HavingWon(1).Holding("PlayerLavel", int.MinValue));
+        using var game = Open(new Driver().HavingWon(1).Holding(ProgressKeys.Level, int.MinValue));
 
         Assert.True(game.CanTap("SkillsPage/Firearm"));
     }

@@ -10,8 +10,8 @@ public sealed class TalentTests
     public void The_whole_chain_is_bought_in_order_for_the_sum_of_its_prices()
     {
         using var game = new Driver().HavingWon(1);
-        Open(game.Holding("Money", Talents.Sum(talent => talent.MoneyCost))
-            .Holding("MaterialTalent", Talents.Sum(talent => talent.MaterialCost)));
+        Open(game.Holding(WalletKeys.Money, Talents.Sum(talent => talent.MoneyCost))
+            .Holding(WalletKeys.Material["Talent"], Talents.Sum(talent => talent.MaterialCost)));
         var track = game.Find<TalentMenu>().Node.Get<ScrollView>()!;
 
         for (var index = 0; index < Talents.Count; index++)
@@ -30,11 +30,11 @@ public sealed class TalentTests
     [InlineData(2, 0, 1, "Not enough coins or runes")]
     public void Only_the_next_talent_is_offered_and_only_if_affordable(int index, int coinsShort, int runesShort, string says)
     {
-        using var game = new Driver().HavingWon(1).Holding("TalentLvl", 2);
+        using var game = new Driver().HavingWon(1).Holding(ProgressKeys.TalentLevel, 2);
         var talent = Talents[index];
         var (coins, runes) = (talent.MoneyCost - coinsShort, talent.MaterialCost - runesShort);
 
-        Open(game.Holding("Money", coins).Holding("MaterialTalent", runes)).Tap($"Talent{index}/Node");
+        Open(game.Holding(WalletKeys.Money, coins).Holding(WalletKeys.Material["Talent"], runes)).Tap($"Talent{index}/Node");
 
         Assert.Equal(
             [talent.Title, talent.Description, $"{coins}/{talent.MoneyCost}", $"{runes}/{talent.MaterialCost}", says],
@@ -42,13 +42,13 @@ public sealed class TalentTests
     }
 
     [Theory]
-    [InlineData("Money", 0, 50)]
-    [InlineData("MaterialTalent", 5000, 0)]
-    public void The_price_is_checked_again_at_the_press(string emptied, int coins, int runes)
+    [InlineData(false, 0, 50)]
+    [InlineData(true, 5000, 0)]
+    public void The_price_is_checked_again_at_the_press(bool emptiesMaterial, int coins, int runes)
     {
-        using var game = Open(new Driver().HavingWon(1).Holding("Money", 5000).Holding("MaterialTalent", 50)).Tap("Talent0/Node");
+        using var game = Open(new Driver().HavingWon(1).Holding(WalletKeys.Money, 5000).Holding(WalletKeys.Material["Talent"], 50)).Tap("Talent0/Node");
 
-        game.Holding(emptied, 0).Tap("Learn");
+        game.Holding(emptiesMaterial ? WalletKeys.Material["Talent"] : WalletKeys.Money, 0).Tap("Learn");
 
         Assert.Equal((0, coins, runes), Holdings());
     }
@@ -56,7 +56,7 @@ public sealed class TalentTests
     [Fact]
     public void A_double_tap_buys_one_talent()
     {
-        using var game = Open(new Driver().HavingWon(1).Holding("Money", 5000).Holding("MaterialTalent", 50)).Tap("Talent0/Node");
+        using var game = Open(new Driver().HavingWon(1).Holding(WalletKeys.Money, 5000).Holding(WalletKeys.Material["Talent"], 50)).Tap("Talent0/Node");
         var learn = game.Screen.Named("Learn").Single().CanvasPosition;
 
         game.TapAt(learn);
@@ -68,7 +68,7 @@ public sealed class TalentTests
     [Fact]
     public void A_count_beyond_the_chain_shows_it_all_learned()
     {
-        using var game = Open(new Driver().HavingWon(1).Holding("TalentLvl", int.MaxValue)).Tap("Talent19/Node");
+        using var game = Open(new Driver().HavingWon(1).Holding(ProgressKeys.TalentLevel, int.MaxValue)).Tap("Talent19/Node");
 
         Assert.Contains("Learned", game.Screen.TextsOf("TalentPanel"));
     }

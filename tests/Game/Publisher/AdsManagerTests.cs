@@ -15,7 +15,7 @@ public sealed class AdsManagerTests : IDisposable
 
     private static Component Caller => QuestController.Instance;
 
-    private static int QuestSteps => SaveController.GetInt("QuestProgress_WatchAds");
+    private static int QuestSteps => QuestKeys.Progress[TaskType.WatchAds].Get();
 
     public void Dispose() => _game.Dispose();
 

@@ -142,7 +142,7 @@ public sealed class AnalyticsTests : IDisposable
         const string Real = """{"is_first_launch":true,"media_source":"m","install_time":"?","campaign":"ICD_2"}""";
 
         // Still on the terms panel, the attribution service has not started and says nothing of its own.
-        var attribution = _game.Holding("UserAcceptTerms", 0).Launch().Find<AttributionComp>();
+        var attribution = _game.Holding(PublisherKeys.UserAcceptTerms, 0).Launch().Find<AttributionComp>();
         Array.ForEach([unusable, Real, Real], attribution.onConversionDataSuccess);
 
         Assert.Contains("ICD_2_0_0", Assert.Single(_game.Quit().Sent("af_campaign")));
@@ -154,7 +154,7 @@ public sealed class AnalyticsTests : IDisposable
     {
         PlaytimeDataSaver.SavedData = new PlaytimeData { rewardsCounter = 2, intersCounter = 1, prevSessionsPlaytime = 7.5 };
 
-        var bytes = Convert.FromBase64String(SaveController.GetString("playtimedata"));
+        var bytes = Convert.FromBase64String(PublisherKeys.PlaytimeRecord.Get());
         Assert.Equal(
             """{"rewardsCounter":2,"intersCounter":1,"prevSessionsPlaytime":7.5}""",
             Encoding.UTF8.GetString([.. bytes.Select((value, index) => (byte)(value ^ Key[index % 4]))]));
@@ -166,19 +166,19 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData("""{"cooldownBetween":"x","rewardsCounter":[],"monetizationNetworks":3}""", true)]
     public void Records_that_do_not_decode_are_logged_and_taken_for_absent(string text, bool isScrambled)
     {
-        string[] keys = ["afattrdataset", "afrofdataset", "playtimedata"];
+        TextKey[] keys = [PublisherKeys.AttributionRecord, PublisherKeys.RevenueRecord, PublisherKeys.PlaytimeRecord];
         Array.ForEach(keys, key => _game.Holding(key, isScrambled ? XOREncryption.Encrypt(text, Key) : text));
         _game.LaunchToMenu();
 
         Assert.Equal(PublisherConfig.Current.Pacing.cooldownBetween, AdsManager.GetCooldownBetweenInters());
         Assert.Equal("[0..5]", _game.Find<PlaytimeDataSaver>().GetRangeString());
-        Assert.All(keys, key => Assert.Contains(_game.Log.Lines, line => line.Contains(key)));
+        Assert.All(keys, key => Assert.Contains(_game.Log.Lines, line => line.Contains(key.Name)));
     }
 
     [Fact]
     public void Playtime_marks_are_sent_once_across_runs_and_from_a_minute_on_at_once()
     {
-        _game.Holding("UserAcceptTerms", 0).Launch().Wait(20);
+        _game.Holding(PublisherKeys.UserAcceptTerms, 0).Launch().Wait(20);
         Assert.Empty(_game.Sent());
 
         _game.Launch().World.TimeScale = 0;

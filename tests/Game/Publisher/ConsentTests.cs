@@ -52,10 +52,10 @@ public sealed class ConsentTests : IDisposable
     [InlineData("Refuse", false, "Allow")]
     public void The_forms_answer_starts_the_game_is_remembered_and_can_be_changed(string answer, bool isConsent, string other)
     {
-        _game.HavingWon(1).Holding("UserAcceptTerms", 0)
+        _game.HavingWon(1).Holding(PublisherKeys.UserAcceptTerms, 0)
             .Using(local => local with { Consent = new LocalConsent(isRequired: true), Mediation = _mediation })
             .Launch().Wait(1).Tap(answer).WaitForScene(SceneNames.MainMenu);
-        Assert.Equal(0, SaveController.GetInt("UserAcceptTerms"));
+        Assert.Equal(0, _game.StoredNumber(PublisherKeys.UserAcceptTerms));
 
         _game.LaunchToMenu().Tap("Settings").Tap("PrivacyOptions").Tap(other);
         Assert.Equal([isConsent, isConsent, !isConsent], _mediation.Consents);
@@ -72,7 +72,7 @@ public sealed class ConsentTests : IDisposable
         _game.Using(local => local with { Consent = new BrokenConsent(failsToUpdate, status) }).Launch().Wait(0.3);
 
         Assert.Equal(showsTerms, _game.Screen.Shows("TermsPanel"));
-        Assert.Equal(!showsTerms, SaveController.GetFlag("UserAcceptTerms"));
+        Assert.Equal(!showsTerms, PublisherKeys.UserAcceptTerms.Get());
         Assert.Equal(!showsTerms, AdsManager.Ready());
     }
 

@@ -33,7 +33,7 @@ internal sealed class CampaignRun(int runs, int firstSeed, int threads)
         {
             var file = new MemoryStoreFile();
             file.Write(midSaves[(seed - firstSeed) % midSaves.Length]);
-            return new Driver(seed, file).Holding("Energy", Config.Load<EconomicConfig>(EconomicConfig.Path).EnergyForPlay);
+            return new Driver(seed, file).Holding(WalletKeys.Energy, Config.Load<EconomicConfig>(EconomicConfig.Path).EnergyForPlay);
         }
     }
 

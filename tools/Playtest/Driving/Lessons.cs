@@ -10,7 +10,7 @@ public static class Lessons
     {
         for (var pending = stage; pending <= MenuTutorial.Shop; pending++)
         {
-            driver.Holding($"has_tutorial_{MenuTutorial.SceneId}_{pending}", 1);
+            driver.Holding(CoreKeys.Tutorial[(MenuTutorial.SceneId, pending)], 1);
         }
 
         return driver;

@@ -12,12 +12,12 @@ public static class Saves
     /// <summary>A player who has accepted the terms, seen every lesson and won so many levels at full health.</summary>
     public static Driver HavingWon(this Driver driver, int levels)
     {
-        SaveController.SetFlag("UserAcceptTerms");
+        PublisherKeys.UserAcceptTerms.Set();
         for (var scene = 0; scene < TutorialScenes; scene++)
         {
             for (var stage = 0; stage < TutorialStages; stage++)
             {
-                SaveController.SetInt($"has_tutorial_{scene}_{stage}", 0);
+                CoreKeys.Tutorial[(scene, stage)].Set(0);
             }
         }
 
@@ -50,15 +50,24 @@ public static class Saves
             .Select(i => (items[i % items.Count].Name, i % (EquipmentInstanceData.TopRarity + 1))));
     }
 
-    public static Driver Holding(this Driver driver, string key, int value)
+    /// <summary>Writes a number under a key as it stands, whatever the key's kind, so that a damaged save can be made.</summary>
+    public static Driver Holding(this Driver driver, StoredKey key, int value)
     {
-        driver.Store.SetInt(key, value);
+        driver.Store.SetInt(key.Name, value);
         return driver;
     }
 
-    public static Driver Holding(this Driver driver, string key, string value)
+    /// <summary>Writes a text under a key as it stands, whatever the key's kind.</summary>
+    public static Driver Holding(this Driver driver, StoredKey key, string value)
     {
-        driver.Store.SetString(key, value);
+        driver.Store.SetString(key.Name, value);
         return driver;
     }
+
+    /// <summary>The number stored under a key as it stands, whatever the key's kind; so much when nothing is.</summary>
+    public static int StoredNumber(this Driver driver, StoredKey key, int missing = 0) => driver.Store.GetInt(key.Name, missing);
+
+    /// <summary>The text stored under a key as it stands, whatever the key's kind; so much when nothing is.</summary>
+    public static string StoredText(this Driver driver, StoredKey key, string missing = "") =>
+        driver.Store.GetString(key.Name, missing);
 }

@@ -22,7 +22,7 @@ internal static class BattleChapter
 
     private static void FirstBattle(Album album)
     {
-        using var game = album.NewGame().HavingWon(0).Holding("has_tutorial_0_0", 1).LaunchToBattle();
+        using var game = album.NewGame().HavingWon(0).Holding(CoreKeys.Tutorial[(0, 0)], 1).LaunchToBattle();
         var (session, cards, player) = (GameSessionController.Instance, SkillSelectionUI.Instance, new Autoplay(game));
         album.Take(game.Wait(4), "battle-lesson");
         album.Take(player.Until(() => cards.IsOpen).Wait(1), "battle-lesson-card");

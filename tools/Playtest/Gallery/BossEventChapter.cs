@@ -15,7 +15,7 @@ internal static class BossEventChapter
         album.Take(game.Tap("UnlockFund").Tap("Row1/Free").Tap("Continue"), "boss-pass-collected");
 
         game.Clock.Advance(TimeSpan.FromHours(5.5));
-        game.Holding("BossTickets", 0).Holding("BossTodayDamage", "348210").Holding("BossMaxDamage", "1934567890");
+        game.Holding(BossKeys.Tickets, 0).Holding(BossKeys.TodayDamage, "348210").Holding(BossKeys.MaxDamage, "1934567890");
         album.Take(game.LaunchToMenu().Tap("Sections/Boss"), "boss-hub-spent");
         album.Take(game.Tap("BossSection/Rewards"), "boss-rewards-ready");
 

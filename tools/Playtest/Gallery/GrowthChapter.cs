@@ -29,8 +29,8 @@ internal static class GrowthChapter
     private static void VeteransGear(Album album)
     {
         using var game = album.NewGame().HavingWon(6).OwningAssorted(500)
-            .Holding("Money", 128_450).Holding("MaterialWeapon", 40)
-            .Holding("QuipmentLevelWeapon", 7).Holding("QuipmentLevelArmor", 19);
+            .Holding(WalletKeys.Money, 128_450).Holding(WalletKeys.Material["Weapon"], 40)
+            .Holding(EquipmentKeys.SlotLevel[EquipmentType.Weapon], 7).Holding(EquipmentKeys.SlotLevel[EquipmentType.Armor], 19);
         foreach (var slot in Enum.GetValues<EquipmentType>())
         {
             SaveController.SetActiveItem($"{((int)slot * 3) + 2}", slot);
@@ -48,11 +48,11 @@ internal static class GrowthChapter
 
     private static void VeteransUpgrades(Album album)
     {
-        using var game = album.NewGame().HavingWon(6).Holding("Money", 128_450).Holding("PlayerLavel", 7)
-            .Holding("TalentLvl", 9).Holding("MaterialTalent", 60)
-            .Holding("SkillLvlFirearm", 15).Holding("SkillLvlIce", 3).Holding("MaterialIce", 2)
-            .Holding("SkillLvlMortar", 5).Holding("MaterialMortar", 30)
-            .Holding("CastleLvl", 19).Holding("MaterialCastle", 25)
+        using var game = album.NewGame().HavingWon(6).Holding(WalletKeys.Money, 128_450).Holding(ProgressKeys.Level, 7)
+            .Holding(ProgressKeys.TalentLevel, 9).Holding(WalletKeys.Material["Talent"], 60)
+            .Holding(ProgressKeys.SkillLevel["Firearm"], 15).Holding(ProgressKeys.SkillLevel["Ice"], 3).Holding(WalletKeys.Material["Ice"], 2)
+            .Holding(ProgressKeys.SkillLevel["Mortar"], 5).Holding(WalletKeys.Material["Mortar"], 30)
+            .Holding(ProgressKeys.CastleLevel, 19).Holding(WalletKeys.Material["Castle"], 25)
             .LaunchToMenu();
         album.Take(game.Tap("Sections/Upgrades"), "talents-advanced");
         album.Take(game.Tap("Talent9/Node"), "talent-ready");
@@ -62,6 +62,6 @@ internal static class GrowthChapter
         album.Take(game.Tap("SkillPanel/Close").Tap("SkillsPage/Firearm"), "skill-top-level");
         album.Take(game.Tap("SkillPanel/Close").Tap("Castle"), "castle-ready");
         album.Take(game.Tap("CastlePage/Upgrade", MidFlourish), "castle-top-level");
-        album.Take(game.Holding("TalentLvl", 20).LaunchToMenu().Tap("Sections/Upgrades"), "talents-complete");
+        album.Take(game.Holding(ProgressKeys.TalentLevel, 20).LaunchToMenu().Tap("Sections/Upgrades"), "talents-complete");
     }
 }

@@ -5,8 +5,8 @@ internal static class LessonsChapter
 {
     public static void Take(Album album)
     {
-        using var game = album.NewGame().HavingWon(2).AtLesson(0).Holding("CompleteDesert", 30).Holding("RewardScarab Dunes0", 1)
-            .Holding("CompleteScarab Dunes", 30).Holding("Money", 400).Holding("MaterialTalent", 3);
+        using var game = album.NewGame().HavingWon(2).AtLesson(0).Holding(ProgressKeys.Complete["Desert"], 30).Holding(ProgressKeys.LevelChest[("Scarab Dunes", 0)], 1)
+            .Holding(ProgressKeys.Complete["Scarab Dunes"], 30).Holding(WalletKeys.Money, 400).Holding(WalletKeys.Material["Talent"], 3);
         var stops = 0;
         for (var visit = 0; visit < 3; visit++)
         {

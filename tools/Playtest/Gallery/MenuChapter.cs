@@ -11,7 +11,7 @@ internal static class MenuChapter
 
     private static void Beginner(Album album)
     {
-        using var game = album.NewGame().HavingWon(1).Holding("CompleteDesert", 70).Holding("Energy", 3).Holding("Exp", 1200)
+        using var game = album.NewGame().HavingWon(1).Holding(ProgressKeys.Complete["Desert"], 70).Holding(WalletKeys.Energy, 3).Holding(ProgressKeys.Exp, 1200)
             .LaunchToMenu().Wait(1);
         album.Take(game, "menu-new");
         album.Take(game.Tap("Chests"), "menu-levels-new");
@@ -23,8 +23,8 @@ internal static class MenuChapter
 
     private static void Veteran(Album album)
     {
-        using var game = album.NewGame().HavingWon(6).Holding("Money", 1234567).Holding("SpecialCurrancy", 12380)
-            .Holding("Exp", 43500).Holding("PlayerLavel", 13).Holding("OfflineLevel", 19).Holding("RewardDesert0", 1)
+        using var game = album.NewGame().HavingWon(6).Holding(WalletKeys.Money, 1234567).Holding(WalletKeys.SpecialCurrancy, 12380)
+            .Holding(ProgressKeys.Exp, 43500).Holding(ProgressKeys.Level, 13).Holding(ProgressKeys.OfflineLevel, 19).Holding(ProgressKeys.LevelChest[("Desert", 0)], 1)
             .LaunchToMenu();
         game.Clock.Advance(TimeSpan.FromHours(13));
         album.Take(game.LaunchToMenu().Wait(1), "menu-advanced");

@@ -4,12 +4,12 @@ internal static class PassesChapter
 {
     public static void Take(Album album)
     {
-        using var newcomer = album.NewGame().HavingWon(4).Holding("Exp", 2000).LaunchToMenu();
+        using var newcomer = album.NewGame().HavingWon(4).Holding(ProgressKeys.Exp, 2000).LaunchToMenu();
         album.Take(newcomer.Tap("Battle pass"), "battle-pass-new");
         album.Take(newcomer.Tap("BattlePass/Close").Tap("Gem pass"), "gem-pass-new");
 
-        using var game = album.NewGame().HavingWon(4).Holding("Exp", 12000).Holding("PlayerLavel", 4)
-            .Holding("BattlePassLevel", 10).Holding("BattlePassProgress", 35);
+        using var game = album.NewGame().HavingWon(4).Holding(ProgressKeys.Exp, 12000).Holding(ProgressKeys.Level, 4)
+            .Holding(PassKeys.BattlePassLevel, 10).Holding(PassKeys.BattlePassProgress, 35);
         for (var row = 0; row < 8; row++)
         {
             SaveController.CollectBattlePassReward(row, premium: false);

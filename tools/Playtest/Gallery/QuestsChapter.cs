@@ -1,3 +1,5 @@
+using Wallwarden.Game.Events.Quests;
+
 namespace Wallwarden.Playtest.Gallery;
 
 /// <summary>The quests, the event, the gifts, the piggy bank and the privilege cards.</summary>
@@ -6,10 +8,10 @@ internal static class QuestsChapter
     public static void Take(Album album)
     {
         using var game = album.NewGame().HavingWon(4)
-            .Holding("QuestProgress_KillZombie", 320).Holding("QuestProgress_killElite", 12)
-            .Holding("QuestPoints_Daily", 35).Holding("QuestPoints_Event", 130).Holding("QuestEventProgress_KillZombie_2", 410)
-            .Holding("PiggyBankGems", 640);
-        SaveController.SetDate("GameFirstStartTime", Clock.UtcNow.AddDays(-2));
+            .Holding(QuestKeys.Progress[TaskType.KillZombie], 320).Holding(QuestKeys.Progress[TaskType.killElite], 12)
+            .Holding(QuestKeys.Points[QuestGameType.Daily], 35).Holding(QuestKeys.Points[QuestGameType.Event], 130).Holding(QuestKeys.EventProgress[(TaskType.KillZombie, QuestKeys.PostFix(2))], 410)
+            .Holding(WalletKeys.PiggyBankGems, 640);
+        QuestKeys.GameFirstStartTime.Set(Clock.UtcNow.AddDays(-2));
         game.LaunchToMenu();
         album.Take(game.Wait(1), "quests-lobby");
 

@@ -10,7 +10,7 @@ internal static class ShopChapter
         NewcomersShop(album);
 
         using var game = album.NewGame().HavingWon(5)
-            .Holding("SpecialCurrancy", 900).Holding("MaterialEpicKey", 7).Holding("ShopChestProgress", 64).LaunchToMenu();
+            .Holding(WalletKeys.SpecialCurrancy, 900).Holding(WalletKeys.Material["EpicKey"], 7).Holding(ShopKeys.ChestProgress, 64).LaunchToMenu();
         TimePacks(album, game);
         Wheel(album, game);
         Shop(album, game);

@@ -5,7 +5,7 @@ internal static class StartupChapter
     public static void Take(Album album)
     {
         var disk = new MemoryStoreFile();
-        using var game = new Driver(file: disk).HavingWon(1).Holding("Exp", 5200).Launch();
+        using var game = new Driver(file: disk).HavingWon(1).Holding(ProgressKeys.Exp, 5200).Launch();
         album.Take(game, "loading");
 
         game.WaitForScene(SceneNames.MainMenu).Wait(1);

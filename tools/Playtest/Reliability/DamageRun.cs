@@ -35,7 +35,7 @@ public static class DamageRun
         game.HavingWon(Config.Load<LevelConfig>(LevelConfig.Path).Data.Count / 2).Wealthy(20_000).OwningAssorted(20);
         new Monkey(game.Launch(), new Random(seed), new MonkeyTally()).Play(TapsBefore);
         game.Clock.ZoneOffset = TimeSpan.Zero;
-        game.Holding("Energy", 30).Holding("BossTickets", 2).LaunchToMenu().World.Quit();
+        game.Holding(WalletKeys.Energy, 30).Holding(BossKeys.Tickets, 2).LaunchToMenu().World.Quit();
         return Snapshot.Of(game);
     }
 

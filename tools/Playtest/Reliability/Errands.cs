@@ -25,7 +25,7 @@ internal static class Errands
     public static Snapshot StartingSave()
     {
         // More energy than time would restore, so that only prizes change it.
-        using var game = new Driver().HavingWon(6).Wealthy(100_000).Holding("WheelTickets", 5).Holding("Energy", 500);
+        using var game = new Driver().HavingWon(6).Wealthy(100_000).Holding(WheelKeys.Tickets, 5).Holding(WalletKeys.Energy, 500);
         return Snapshot.Of(game.LaunchToMenu()) with { Time = StartTime };
     }
 

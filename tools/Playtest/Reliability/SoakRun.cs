@@ -43,18 +43,18 @@ public static class SoakRun
     /// <summary>A player who is strong enough to win, and has every weapon.</summary>
     public static Driver Begin(int seed)
     {
-        var game = new Driver(seed).HavingWon(LevelsWon).Holding("Exp", int.MaxValue).Holding("PlayerLavel", int.MaxValue);
+        var game = new Driver(seed).HavingWon(LevelsWon).Holding(ProgressKeys.Exp, int.MaxValue).Holding(ProgressKeys.Level, int.MaxValue);
         foreach (var weapon in Staging.Weapons)
         {
-            game.Holding($"SkillLvl{weapon.SkillName}", Upgrades);
+            game.Holding(ProgressKeys.SkillLevel[weapon.SkillName], Upgrades);
         }
 
-        return game.Holding("CastleLvl", Upgrades).LaunchToMenu();
+        return game.Holding(ProgressKeys.CastleLevel, Upgrades).LaunchToMenu();
     }
 
     public static Census FightRound(Driver game)
     {
-        game.Holding("BossTickets", 1).Tap("Sections/Boss").Tap("Challenge").WaitForScene(SceneNames.BossDungeon);
+        game.Holding(BossKeys.Tickets, 1).Tap("Sections/Boss").Tap("Challenge").WaitForScene(SceneNames.BossDungeon);
         FightToTheEnd(game);
         for (var level = 0; level < BattlesPerRound - 2; level++)
         {
@@ -79,7 +79,7 @@ public static class SoakRun
 
     private static Driver EnterLevel(Driver game)
     {
-        game.Holding("Energy", 30).TryTap("Sections/Battle");
+        game.Holding(WalletKeys.Energy, 30).TryTap("Sections/Battle");
         return game.Tap("Play").WaitForScene(SceneNames.BattleField);
     }
 

@@ -6,22 +6,41 @@ namespace Wallwarden.Playtest.Reliability;
 /// <summary>Where the save keeps what can be spent.</summary>
 public static class Wealth
 {
-    public const string Pieces = "PlayerEquipment";
+    public static readonly string Pieces = EquipmentKeys.Inventory.Name;
 
-    private static readonly string[] Earnings =
+    private static readonly HashSet<string> Balances =
     [
-        "Complete", "Reward", "SkillLvl", "TalentLvl", "CastleLvl", "QuipmentLevel", "PlayerLavel", "PrivilegeCard",
-        "BattlePass", "BossEventPass",
+        .. new StoredKey[]
+        {
+            WalletKeys.Money, WalletKeys.SpecialCurrancy, WalletKeys.Energy, ProgressKeys.Exp, WheelKeys.Tickets,
+            BossKeys.Tickets,
+        }.Select(key => key.Name),
     ];
 
-    public static bool IsMaterial(string key) => key.StartsWith("Material", StringComparison.Ordinal);
+    private static readonly HashSet<string> Earnings =
+    [
+        .. new StoredKey[]
+        {
+            ProgressKeys.TalentLevel, ProgressKeys.CastleLevel, ProgressKeys.Level, PassKeys.BattlePassLevel,
+            PassKeys.BattlePassProgress, PassKeys.BattlePassPremium, PassKeys.BossEventPassLevel,
+            PassKeys.BossEventPassProgress, PassKeys.BossEventPassFund,
+        }.Select(key => key.Name),
+    ];
 
-    public static bool IsBalance(string key) =>
-        key is "Money" or "SpecialCurrancy" or "Energy" or "Exp" or "WheelTickets" or "BossTickets" || IsMaterial(key);
+    private static readonly Func<string, bool>[] EarningFamilies =
+    [
+        ProgressKeys.Complete.Holds, ProgressKeys.LevelChest.Holds, ProgressKeys.SkillLevel.Holds,
+        EquipmentKeys.SlotLevel.Holds, ShopKeys.PrivilegeCard.Holds, PassKeys.BattlePassReward.Holds,
+        PassKeys.BossEventPassReward.Holds,
+    ];
+
+    public static bool IsMaterial(string key) => WalletKeys.Material.Holds(key);
+
+    public static bool IsBalance(string key) => Balances.Contains(key) || IsMaterial(key);
 
     /// <summary>A balance, or progress that only ever grows.</summary>
     public static bool IsEarned(string key) =>
-        IsBalance(key) || Array.Exists(Earnings, prefix => key.StartsWith(prefix, StringComparison.Ordinal));
+        IsBalance(key) || Earnings.Contains(key) || Array.Exists(EarningFamilies, holds => holds(key));
 
     /// <summary>A player with so many gems, and coins, materials and keys to match.</summary>
     public static Driver Wealthy(this Driver game, int gems)
@@ -34,6 +53,6 @@ public static class Wealth
             SaveController.AddMaterial(material, gems / 50);
         }
 
-        return game.Holding("SpecialCurrancy", gems).Holding("Money", gems * 20);
+        return game.Holding(WalletKeys.SpecialCurrancy, gems).Holding(WalletKeys.Money, gems * 20);
     }
 }

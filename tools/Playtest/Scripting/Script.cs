@@ -73,6 +73,14 @@ public sealed class Script(Driver driver, TextWriter output)
             throw new PlaytestException("'set' takes a key and a value.");
         }
 
-        _ = int.TryParse(value, out var number) ? driver.Holding(key, number) : driver.Holding(key, value.Trim('"'));
+        // The key is what a person typed, letter for letter, so it goes to the store as it stands.
+        if (int.TryParse(value, out var number))
+        {
+            driver.Store.SetInt(key, number);
+        }
+        else
+        {
+            driver.Store.SetString(key, value.Trim('"'));
+        }
     }
 }

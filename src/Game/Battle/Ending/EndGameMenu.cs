@@ -2,9 +2,7 @@ using Wallwarden.Game.Battle.Session;
 using Wallwarden.Game.Battle.Waves;
 using Wallwarden.Game.Core.Levels;
 using Wallwarden.Game.Core.Startup;
-using Wallwarden.Game.Events.PiggyBank;
 using Wallwarden.Game.Events.Quests;
-using Wallwarden.Game.Progression.LevelSelection;
 using Wallwarden.Game.Progression.Rewards;
 using Wallwarden.Game.Publisher.Ads;
 using Wallwarden.Game.Publisher.Analytics;
@@ -49,7 +47,7 @@ public sealed class EndGameMenu(Group canvas, PayoutParts? payout, Label? dmgTex
     public void Open(bool complete)
     {
         var offered = _config!.Rewards;
-        SaveController.AddInt(PiggyBankPanel.SaveKey, complete ? Dice.Range(50, 150) : Dice.Range(0, 50));
+        WalletKeys.PiggyBankGems.Add(complete ? Dice.Range(50, 150) : Dice.Range(0, 50));
         _rewards = RewardGenerator.GenerateRewards(complete ? offered : Consolation(offered));
         GetReward();
 
@@ -124,7 +122,7 @@ public sealed class EndGameMenu(Group canvas, PayoutParts? payout, Label? dmgTex
 
     private static void Report(int number, string name, string difficulty, string type, string result, int progress)
     {
-        var plays = SaveController.GetInt(BattleMenuSection.PlaysKey, 1);
+        var plays = ProgressKeys.Plays.Get();
         AnalyticsController.LevelFinish(number, name, plays, difficulty, type, result, Session.Seconds, progress);
     }
 

@@ -8,11 +8,6 @@ public sealed class RateUsScreen(
     Group canvas, Button excellentButton, Button notGoodButton, Button closeBtn, Node rateUsButtonInLobby)
     : Singletone<RateUsScreen>
 {
-    public const string RATE_US_DONE = "RateUsDone";
-    public const string RATE_US_LAST_SHOW = "RateUsLastShow";
-    public const string RATE_US_DELAY = "RateUsDelay";
-    public const int DEFAULT_DELAY = 1;
-
     private readonly Group _canvas = canvas;
     private readonly Button _excellentButton = excellentButton;
     private readonly Button _notGoodButton = notGoodButton;
@@ -20,7 +15,7 @@ public sealed class RateUsScreen(
     private readonly Node _rateUsButtonInLobby = rateUsButtonInLobby;
     private ReviewHandle? _reviewHandle;
 
-    private static bool IsDone => SaveController.GetFlag(RATE_US_DONE);
+    private static bool IsDone => CoreKeys.RateUsDone.Get();
 
     private static IReviewService Reviews => PublisherServices.Current.Review;
 
@@ -31,9 +26,9 @@ public sealed class RateUsScreen(
             return;
         }
 
-        var last = double.TryParse(SaveController.GetString(RATE_US_LAST_SHOW, "0"), out var stored) ? stored : 0;
+        var last = double.TryParse(CoreKeys.RateUsLastShow.Get(), out var stored) ? stored : 0;
         var now = Clock.UnixSeconds;
-        var delay = SaveController.GetInt(RATE_US_DELAY, DEFAULT_DELAY);
+        var delay = CoreKeys.RateUsDelay.Get();
         Log.Debug($"{last} {now} {delay}");
 
         // A last showing in the future means that the clock was set back, and must not leave the lobby's entry dead.
@@ -64,7 +59,7 @@ public sealed class RateUsScreen(
         }
     }
 
-    private static void RestartDelay() => SaveController.SetString(RATE_US_LAST_SHOW, $"{Clock.UnixSeconds}");
+    private static void RestartDelay() => CoreKeys.RateUsLastShow.Set($"{Clock.UnixSeconds}");
 
     private void AnswerExcellent()
     {
@@ -73,7 +68,7 @@ public sealed class RateUsScreen(
             Reviews.Launch(handle, () => _reviewHandle = null);
         }
 
-        SaveController.SetFlag(RATE_US_DONE);
+        CoreKeys.RateUsDone.Set();
         _canvas.ToggleFade(false);
         _rateUsButtonInLobby.Active = false;
     }

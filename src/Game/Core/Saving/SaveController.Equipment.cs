@@ -5,23 +5,19 @@ namespace Wallwarden.Game.Core.Saving;
 // The pieces that the player owns, and the six slots.
 public static partial class SaveController
 {
-    /// <summary>Where an inventory text that could not be read is kept, so that it can still be mended by hand.</summary>
-    public const string DamagedEquipmentKey = "PlayerEquipmentDamaged";
-
-    private const string EquipmentKey = "PlayerEquipment";
-
     /// <summary>Every owned piece, equipped or not, as new objects.</summary>
-    public static EquipmentInstanceData[] LoadEquipment() => EquipmentArrayWrapper.Parse(GetString(EquipmentKey))?.Items ?? [];
+    public static EquipmentInstanceData[] LoadEquipment() =>
+        EquipmentArrayWrapper.Parse(EquipmentKeys.Inventory.Get())?.Items ?? [];
 
     public static void SaveEquipment(IEnumerable<EquipmentInstanceData> equipment)
     {
-        var old = GetString(EquipmentKey);
+        var old = EquipmentKeys.Inventory.Get();
         if (old.Length > 0 && EquipmentArrayWrapper.Parse(old) is null)
         {
-            SetString(DamagedEquipmentKey, old);
+            EquipmentKeys.DamagedInventory.Set(old);
         }
 
-        SetString(EquipmentKey, new EquipmentArrayWrapper([.. equipment]).ToJson());
+        EquipmentKeys.Inventory.Set(new EquipmentArrayWrapper([.. equipment]).ToJson());
         UpdateLastSaveTime();
     }
 
@@ -37,15 +33,15 @@ public static partial class SaveController
     }
 
     /// <summary>The id of the piece in a slot; empty when the slot is free.</summary>
-    public static string GetActiveItem(EquipmentType type) => GetString("ActiveQuipment" + type);
+    public static string GetActiveItem(EquipmentType type) => EquipmentKeys.Active[type].Get();
 
     /// <summary>The ids of the pieces in the slots.</summary>
     public static HashSet<string> GetActiveItems() =>
         [.. Enum.GetValues<EquipmentType>().Select(GetActiveItem).Where(id => id.Length > 0)];
 
-    public static void SetActiveItem(string item, EquipmentType type) => SetString("ActiveQuipment" + type, item);
+    public static void SetActiveItem(string item, EquipmentType type) => EquipmentKeys.Active[type].Set(item);
 
-    public static int GetEquipmentLvl(EquipmentType type) => GetRank("QuipmentLevel" + type);
+    public static int GetEquipmentLvl(EquipmentType type) => GetRank(EquipmentKeys.SlotLevel[type]);
 
-    public static void AddEquipmentLvl(EquipmentType type) => RaiseRank("QuipmentLevel" + type);
+    public static void AddEquipmentLvl(EquipmentType type) => RaiseRank(EquipmentKeys.SlotLevel[type]);
 }

@@ -11,109 +11,109 @@ public static partial class SaveController
         remove => Events.Wheel -= value;
     }
 
-    public static bool IsFreeSpinAvailable() => GetFlag("FreeSpinAvailable", true);
+    public static bool IsFreeSpinAvailable() => WheelKeys.FreeSpinAvailable.Get();
 
     public static void SetFreeSpinAvailable(bool available)
     {
-        SetFlag("FreeSpinAvailable", available);
+        WheelKeys.FreeSpinAvailable.Set(available);
         Events.Wheel?.Invoke();
     }
 
     /// <summary>The last free spin, on the local clock.</summary>
-    public static DateTime GetWheelFreeTime() => GetDate("WheelFreeTime", Clock.Now.AddDays(-10));
+    public static DateTime GetWheelFreeTime() => WheelKeys.FreeTime.Get();
 
     public static void SetWheelFreeTime(DateTime time)
     {
-        SetDate("WheelFreeTime", time);
+        WheelKeys.FreeTime.Set(time);
         Events.Wheel?.Invoke();
     }
 
-    public static int GetWheelTickets() => GetInt("WheelTickets", 1);
+    public static int GetWheelTickets() => WheelKeys.Tickets.Get();
 
-    public static void SetWheelTickets(int count) => SetInt("WheelTickets", count);
+    public static void SetWheelTickets(int count) => WheelKeys.Tickets.Set(count);
 
-    public static int GetWheelAdCount() => GetInt("WheelAdCount");
+    public static int GetWheelAdCount() => WheelKeys.AdCount.Get();
 
     public static void SetWheelAdCount(int count)
     {
-        SetInt("WheelAdCount", count);
+        WheelKeys.AdCount.Set(count);
         Events.Wheel?.Invoke();
     }
 
-    public static DateTime GetWheelAdRefreshTime() => GetDate("WheelAdRefreshTime", Clock.Now);
+    public static DateTime GetWheelAdRefreshTime() => WheelKeys.AdRefreshTime.Get();
 
     public static void SetWheelAdRefreshTime(DateTime time)
     {
-        SetDate("WheelAdRefreshTime", time);
+        WheelKeys.AdRefreshTime.Set(time);
         Events.Wheel?.Invoke();
     }
 
-    public static DateTime GetWheelLastAdTime() => GetDate("WheelLastAdTime", Clock.Now.AddDays(-1));
+    public static DateTime GetWheelLastAdTime() => WheelKeys.LastAdTime.Get();
 
-    public static void SetWheelLastAdTime(DateTime time) => SetDate("WheelLastAdTime", time);
+    public static void SetWheelLastAdTime(DateTime time) => WheelKeys.LastAdTime.Set(time);
 
-    public static int GetBattlePassLevel() => GetInt("BattlePassLevel", 1);
+    public static int GetBattlePassLevel() => PassKeys.BattlePassLevel.Get();
 
-    public static void SetBattlePassLevel(int level) => SetInt("BattlePassLevel", level);
+    public static void SetBattlePassLevel(int level) => PassKeys.BattlePassLevel.Set(level);
 
-    public static int GetBattlePassProgress() => GetInt("BattlePassProgress");
+    public static int GetBattlePassProgress() => PassKeys.BattlePassProgress.Get();
 
-    public static void SetBattlePassProgress(int progress) => SetInt("BattlePassProgress", progress);
+    public static void SetBattlePassProgress(int progress) => PassKeys.BattlePassProgress.Set(progress);
 
-    public static bool GetBattlePassPremium() => GetFlag("BattlePassPremium");
+    public static bool GetBattlePassPremium() => PassKeys.BattlePassPremium.Get();
 
-    public static void SetBattlePassPremium(bool value) => SetFlag("BattlePassPremium", value);
+    public static void SetBattlePassPremium(bool value) => PassKeys.BattlePassPremium.Set(value);
 
-    public static bool IsBattlePassRewardCollected(int level, bool premium) => GetFlag(PassKey("BattlePass", level, premium));
+    public static bool IsBattlePassRewardCollected(int level, bool premium) => PassKeys.BattlePassReward[(level, premium)].Get();
 
-    public static void CollectBattlePassReward(int level, bool premium) => SetFlag(PassKey("BattlePass", level, premium));
+    public static void CollectBattlePassReward(int level, bool premium) => PassKeys.BattlePassReward[(level, premium)].Set();
 
-    public static int GetBossEventPassLevel() => GetInt("BossEventPassLevel");
+    public static int GetBossEventPassLevel() => PassKeys.BossEventPassLevel.Get();
 
-    public static void SetBossEventPassLevel(int level) => SetInt("BossEventPassLevel", level);
+    public static void SetBossEventPassLevel(int level) => PassKeys.BossEventPassLevel.Set(level);
 
-    public static int GetBossEventPassProgress() => GetInt("BossEventPassProgress");
+    public static int GetBossEventPassProgress() => PassKeys.BossEventPassProgress.Get();
 
-    public static void SetBossEventPassProgress(int progress) => SetInt("BossEventPassProgress", progress);
+    public static void SetBossEventPassProgress(int progress) => PassKeys.BossEventPassProgress.Set(progress);
 
-    public static bool GetBossEventPassFund() => GetFlag("BossEventPassFund");
+    public static bool GetBossEventPassFund() => PassKeys.BossEventPassFund.Get();
 
-    public static void SetBossEventPassFund(bool value) => SetFlag("BossEventPassFund", value);
+    public static void SetBossEventPassFund(bool value) => PassKeys.BossEventPassFund.Set(value);
 
-    public static bool IsBossEventPassRewardCollected(int level, bool fund) => GetFlag(PassKey("BossEventPass", level, fund));
+    public static bool IsBossEventPassRewardCollected(int level, bool fund) => PassKeys.BossEventPassReward[(level, fund)].Get();
 
-    public static void CollectBossEventPassReward(int level, bool fund) => SetFlag(PassKey("BossEventPass", level, fund));
+    public static void CollectBossEventPassReward(int level, bool fund) => PassKeys.BossEventPassReward[(level, fund)].Set();
 
     /// <summary>The start of the boss event's current day, on the local clock.</summary>
-    public static DateTime GetBossLastUpdateTime() => GetDate("BossLastUpdateTime", Clock.Now.AddDays(-1));
+    public static DateTime GetBossLastUpdateTime() => BossKeys.LastUpdateTime.Get();
 
-    public static void SetBossLastUpdateTime(DateTime time) => SetDate("BossLastUpdateTime", time);
+    public static void SetBossLastUpdateTime(DateTime time) => BossKeys.LastUpdateTime.Set(time);
 
-    public static int GetBossTickets() => GetInt("BossTickets", 1);
+    public static int GetBossTickets() => BossKeys.Tickets.Get();
 
-    public static void SetBossTickets(int count) => SetInt("BossTickets", count);
+    public static void SetBossTickets(int count) => BossKeys.Tickets.Set(count);
 
-    public static long GetBossMaxDamage() => GetLong("BossMaxDamage");
+    public static long GetBossMaxDamage() => BossKeys.MaxDamage.Get();
 
-    public static void SetBossMaxDamage(long damage) => SetLong("BossMaxDamage", damage);
+    public static void SetBossMaxDamage(long damage) => BossKeys.MaxDamage.Set(damage);
 
-    public static long GetBossTodayDamage() => GetLong("BossTodayDamage");
+    public static long GetBossTodayDamage() => BossKeys.TodayDamage.Get();
 
-    public static void SetBossTodayDamage(long damage) => SetLong("BossTodayDamage", damage);
+    public static void SetBossTodayDamage(long damage) => BossKeys.TodayDamage.Set(damage);
 
     public static List<string> GetShopCurrentEquipmentIds() =>
-        GetString("ShopCurrentEquipmentIds") is { Length: > 0 } ids ? [.. ids.Split(',')] : [];
+        ShopKeys.CurrentEquipmentIds.Get() is { Length: > 0 } ids ? [.. ids.Split(',')] : [];
 
     public static void SetShopCurrentEquipmentIds(IEnumerable<string> ids)
     {
-        SetString("ShopCurrentEquipmentIds", string.Join(',', ids));
+        ShopKeys.CurrentEquipmentIds.Set(string.Join(',', ids));
         UpdateLastSaveTime();
     }
 
     /// <summary>The end of the limited chest's period, on the universal clock. A read starts one if none is stored.</summary>
     public static DateTime GetShopEquipmentTimer()
     {
-        if (GetDate("ShopEquipmentTimer") is not { } end)
+        if (ShopKeys.EquipmentTimer.Get() is not { } end)
         {
             end = Clock.UtcNow.AddDays(7);
             SetShopEquipmentTimer(end);
@@ -124,21 +124,19 @@ public static partial class SaveController
 
     public static void SetShopEquipmentTimer(DateTime time)
     {
-        SetDate("ShopEquipmentTimer", time);
+        ShopKeys.EquipmentTimer.Set(time);
         UpdateLastSaveTime();
     }
 
-    public static int GetShopChestProgress() => GetInt("ShopChestProgress");
+    public static int GetShopChestProgress() => ShopKeys.ChestProgress.Get();
 
     public static void SetShopChestProgress(int value)
     {
-        SetInt("ShopChestProgress", value);
+        ShopKeys.ChestProgress.Set(value);
         UpdateLastSaveTime();
     }
 
-    public static bool HasPrivilegeCard(PrivilegeCardType type) => GetFlag("PrivilegeCard" + type);
+    public static bool HasPrivilegeCard(PrivilegeCardType type) => ShopKeys.PrivilegeCard[type].Get();
 
-    public static void SetPrivilegeCard(PrivilegeCardType type) => SetFlag("PrivilegeCard" + type);
-
-    private static string PassKey(string pass, int level, bool upperTrack) => $"{pass}Reward_{level}_{(upperTrack ? 1 : 0)}";
+    public static void SetPrivilegeCard(PrivilegeCardType type) => ShopKeys.PrivilegeCard[type].Set();
 }

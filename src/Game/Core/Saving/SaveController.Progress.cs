@@ -9,39 +9,39 @@ public static partial class SaveController
         remove => Events.Exp -= value;
     }
 
-    public static int GetExp() => GetInt("Exp");
+    public static int GetExp() => ProgressKeys.Exp.Get();
 
     public static void AddExp(int exp)
     {
-        AddInt("Exp", exp);
+        ProgressKeys.Exp.Add(exp);
         Events.Exp?.Invoke();
     }
 
     /// <summary>The account level. It gates the weapons, so a damaged one reads as 1 at least.</summary>
-    public static int GetLevel() => Math.Max(1, GetInt("PlayerLavel", 1));
+    public static int GetLevel() => Math.Max(1, ProgressKeys.Level.Get());
 
-    public static void SetLevel(int level) => SetInt("PlayerLavel", level);
+    public static void SetLevel(int level) => ProgressKeys.Level.Set(level);
 
     /// <summary>The castle's health, in percent, at the level's last win; 0 if it was never won.</summary>
-    public static int GetLvlResult(string level) => GetInt("Complete" + level);
+    public static int GetLvlResult(string level) => ProgressKeys.Complete[level].Get();
 
     public static bool IsLevelComplete(string level) => GetLvlResult(level) > 0;
 
-    public static void CompleteLevel(string level, int hp) => SetInt("Complete" + level, hp);
+    public static void CompleteLevel(string level, int hp) => ProgressKeys.Complete[level].Set(hp);
 
-    public static bool IsRewardCollected(string level, int rewardIndex) => GetFlag($"Reward{level}{rewardIndex}");
+    public static bool IsRewardCollected(string level, int rewardIndex) => ProgressKeys.LevelChest[(level, rewardIndex)].Get();
 
-    public static void CollectReward(string level, int rewardIndex) => SetFlag($"Reward{level}{rewardIndex}");
+    public static void CollectReward(string level, int rewardIndex) => ProgressKeys.LevelChest[(level, rewardIndex)].Set();
 
-    public static int GetSkillLvl(string skill) => GetRank("SkillLvl" + skill);
+    public static int GetSkillLvl(string skill) => GetRank(ProgressKeys.SkillLevel[skill]);
 
-    public static void AddSkillLvl(string skill) => RaiseRank("SkillLvl" + skill);
+    public static void AddSkillLvl(string skill) => RaiseRank(ProgressKeys.SkillLevel[skill]);
 
-    public static int GetTalentLvl() => GetRank("TalentLvl");
+    public static int GetTalentLvl() => GetRank(ProgressKeys.TalentLevel);
 
-    public static void AddTalentLvl() => RaiseRank("TalentLvl");
+    public static void AddTalentLvl() => RaiseRank(ProgressKeys.TalentLevel);
 
-    public static int GetCastleLvl() => GetRank("CastleLvl");
+    public static int GetCastleLvl() => GetRank(ProgressKeys.CastleLevel);
 
-    public static void AddCastleLvl() => RaiseRank("CastleLvl");
+    public static void AddCastleLvl() => RaiseRank(ProgressKeys.CastleLevel);
 }

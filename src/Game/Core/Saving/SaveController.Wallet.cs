@@ -8,8 +8,6 @@ namespace Wallwarden.Game.Core.Saving;
 // What the player holds and can spend.
 public static partial class SaveController
 {
-    private const int StartingEnergy = 30;
-
     public static event Action<int>? OnMoneyChenged
     {
         add => Events.Money += value;
@@ -48,55 +46,55 @@ public static partial class SaveController
         }
     }
 
-    public static int GetMoney() => GetInt("Money");
+    public static int GetMoney() => WalletKeys.Money.Get();
 
     public static void SetMoney(int money)
     {
-        SetInt("Money", money);
+        WalletKeys.Money.Set(money);
         Events.Money?.Invoke(money);
         UpdateLastSaveTime();
     }
 
-    public static void AddMoney(int money) => SetMoney(Sum(GetMoney(), money));
+    public static void AddMoney(int money) => SetMoney(StoredKey.Sum(GetMoney(), money));
 
     public static void SpendMoney(int cost) => AddMoney(-cost);
 
-    public static int GetSpecialCurrancy() => GetInt("SpecialCurrancy");
+    public static int GetSpecialCurrancy() => WalletKeys.SpecialCurrancy.Get();
 
     public static void SetSpecialCurrancy(int count)
     {
-        SetInt("SpecialCurrancy", count);
+        WalletKeys.SpecialCurrancy.Set(count);
         Events.Gems?.Invoke(count);
     }
 
     public static void AddSpectialCurrancy(int count)
     {
-        var total = Sum(GetSpecialCurrancy(), count);
+        var total = StoredKey.Sum(GetSpecialCurrancy(), count);
         Events.Gems?.Invoke(total);
-        SetInt("SpecialCurrancy", total);
+        WalletKeys.SpecialCurrancy.Set(total);
         UpdateLastSaveTime();
     }
 
     public static void SpendSpecialCurrancy(int count) => AddSpectialCurrancy(-count);
 
-    public static int GetMaterial(string name) => GetInt("Material" + name);
+    public static int GetMaterial(string name) => WalletKeys.Material[name].Get();
 
     public static int GetMaterial(EquipmentType type) => GetMaterial(type.ToString());
 
-    public static void AddMaterial(string name, int count) => AddInt("Material" + name, count);
+    public static void AddMaterial(string name, int count) => WalletKeys.Material[name].Add(count);
 
     public static void AddMaterial(EquipmentType type, int count) => AddMaterial(type.ToString(), count);
 
-    public static int GetEnergy() => GetInt("Energy", StartingEnergy);
+    public static int GetEnergy() => WalletKeys.Energy.Get();
 
-    public static void SetEnergy(int count) => SetInt("Energy", count);
+    public static void SetEnergy(int count) => WalletKeys.Energy.Set(count);
 
-    public static void AddEnergy(int count) => SetEnergy(Math.Max(0, Sum(GetEnergy(), count)));
+    public static void AddEnergy(int count) => SetEnergy(Math.Max(0, StoredKey.Sum(GetEnergy(), count)));
 
     public static void SpendEnergy(int count) => AddEnergy(-count);
 
     /// <summary>When the next unit of energy is due, on the universal clock.</summary>
-    public static DateTime GetEnergyUpdateTime() => GetDate("EnergyUpdateTIme", Clock.Now);
+    public static DateTime GetEnergyUpdateTime() => WalletKeys.EnergyUpdateTime.Get();
 
-    public static void SetEnergyUpdateTime(DateTime time) => SetDate("EnergyUpdateTIme", time);
+    public static void SetEnergyUpdateTime(DateTime time) => WalletKeys.EnergyUpdateTime.Set(time);
 }

@@ -1,11 +1,9 @@
-using System.Globalization;
-
 namespace Wallwarden.Game.Core.Saving;
 
 /// <summary>
-/// The save format. Keys keep their exact letters, odd ones included: changing one loses what players have stored
-/// under it. Nothing here checks a balance; callers do that before they spend.
-/// This file has the raw access and the settings; its neighbours have the typed values of each area.
+/// The values that several parts of the game share, over the keys declared in <c>Keys/</c>, which is where every
+/// stored key is spelled. Nothing here checks a balance; callers do that before they spend.
+/// This file has the settings and the stamps; its neighbours have the typed values of each area.
 /// </summary>
 public static partial class SaveController
 {
@@ -21,77 +19,40 @@ public static partial class SaveController
         remove => Events.MusicAudio -= value;
     }
 
-    private static KeyValueStore Store => World.Current.Host.Store;
-
     private static Subscribers Events => World.Current.State<Subscribers>();
 
-    public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
+    public static DateTime GetLastSavetime() => CoreKeys.LastSaveTime.Get();
 
-    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+    public static void UpdateLastSaveTime() => CoreKeys.LastSaveTime.Set(Clock.Now);
 
-    /// <summary>Adds to a counter and returns the sum, which stops at the ends of its range instead of wrapping round.</summary>
-    public static int AddInt(string key, int amount, int defaultValue = 0)
-    {
-        var sum = Sum(GetInt(key, defaultValue), amount);
-        SetInt(key, sum);
-        return sum;
-    }
+    public static bool IsFirstStart() => !CoreKeys.FirstStartDone.Get();
 
-    public static string GetString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
+    public static void SetFirstStart() => CoreKeys.FirstStartDone.Set();
 
-    public static void SetString(string key, string value) => Store.SetString(key, value);
+    public static string GetLanguage() => CoreKeys.Language.Get();
 
-    public static bool GetFlag(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) == 1;
+    public static void SetLanguage(string lang) => CoreKeys.Language.Set(lang);
 
-    public static void SetFlag(string key, bool value = true) => SetInt(key, value ? 1 : 0);
+    public static bool IsMuteMainAudio() => CoreKeys.MainAudioMute.Get();
 
-    /// <summary>Null when the key is missing or its text is not a time.</summary>
-    public static DateTime? GetDate(string key) => DateText.Parse(GetString(key));
-
-    public static void SetDate(string key, DateTime time) => SetString(key, DateText.Format(time));
-
-    public static DateTime GetLastSavetime() => GetDate("LastSaveTime", Clock.Now.AddYears(-10));
-
-    public static void UpdateLastSaveTime() => SetDate("LastSaveTime", Clock.Now);
-
-    public static bool IsFirstStart() => GetInt("IsFirstStart") == 0;
-
-    public static void SetFirstStart() => SetFlag("IsFirstStart");
-
-    public static string GetLanguage() => GetString("LanguageLocal");
-
-    public static void SetLanguage(string lang) => SetString("LanguageLocal", lang);
-
-    public static bool IsMuteMainAudio() => GetFlag("AudioMainMute");
-
-    public static bool IsMuteMusicAudio() => GetFlag("AudioMusicMute");
+    public static bool IsMuteMusicAudio() => CoreKeys.MusicAudioMute.Get();
 
     public static void MuteMainAudio(bool isMute)
     {
-        SetFlag("AudioMainMute", isMute);
+        CoreKeys.MainAudioMute.Set(isMute);
         Events.MainAudio?.Invoke(isMute);
     }
 
     public static void MuteMusicAudio(bool isMute)
     {
-        SetFlag("AudioMusicMute", isMute);
+        CoreKeys.MusicAudioMute.Set(isMute);
         Events.MusicAudio?.Invoke(isMute);
     }
 
-    private static int Sum(int a, int b) => int.CreateSaturating((long)a + b);
-
     /// <summary>A level or a count of purchases. These index tables, and only damage makes one negative.</summary>
-    private static int GetRank(string key) => Math.Max(0, GetInt(key));
+    private static int GetRank(IntKey key) => Math.Max(0, key.Get());
 
-    private static void RaiseRank(string key) => SetInt(key, Sum(GetRank(key), 1));
-
-    private static DateTime GetDate(string key, DateTime defaultValue) =>
-        GetDate(key) ?? defaultValue.AddTicks(-(defaultValue.Ticks % TimeSpan.TicksPerSecond));
-
-    private static long GetLong(string key) =>
-        long.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : 0;
-
-    private static void SetLong(string key, long value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    private static void RaiseRank(IntKey key) => key.Set(StoredKey.Sum(GetRank(key), 1));
 
     private sealed class Subscribers
     {

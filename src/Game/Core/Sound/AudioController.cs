@@ -3,13 +3,11 @@ namespace Wallwarden.Game.Core.Sound;
 /// <summary>The sound setting: stored once, applied when each scene starts and whenever it is switched.</summary>
 public sealed class AudioController : Component
 {
-    private const string Key = "EnableSound";
-
-    public static bool IsSoundOn => SaveController.GetFlag(Key, true);
+    public static bool IsSoundOn => CoreKeys.EnableSound.Get();
 
     public static void SwitchSound(bool isOn)
     {
-        SaveController.SetFlag(Key, isOn);
+        CoreKeys.EnableSound.Set(isOn);
         UpdateSettings(isOn);
     }
 

@@ -103,9 +103,9 @@ public sealed class TutorialController(
     private static bool IsWon(int level) =>
         SaveController.IsLevelComplete(SceneTransitionData.Instance.LevelConfig.Data[level].Title);
 
-    private string Key(int stage) => $"has_tutorial_{_tutorialStage}_{stage}";
+    private IntKey Key(int stage) => CoreKeys.Tutorial[(_tutorialStage, stage)];
 
-    private int State(int stage) => SaveController.GetInt(Key(stage), 1);
+    private int State(int stage) => Key(stage).Get();
 
     private bool MayShow(int stage) => !_hide && stage < _tutorialSteps.Count && HasTutorial(stage);
 
@@ -125,7 +125,7 @@ public sealed class TutorialController(
 
     private void CompleteStage()
     {
-        SaveController.SetInt(Key(CurrentStage), 0);
+        Key(CurrentStage).Set(0);
         Log.Debug("Hide");
     }
 

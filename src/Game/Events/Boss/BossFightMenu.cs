@@ -97,7 +97,7 @@ public sealed class BossFightMenu(
 
         foreach (var offer in _config.Items)
         {
-            SaveController.SetInt(offer.BoughtKey, 0);
+            offer.BoughtKey.Set(0);
         }
 
         _shopPanel.RefreshItems();

@@ -9,7 +9,7 @@ public sealed record BossFightRewardEntry : IChecked
     public required LevelRewardEntry Reward { get; init; }
 
     /// <summary>Where the save notes that this threshold has paid.</summary>
-    public string ClaimedKey => $"BossFightRewardClaimed_{DamageThreshold}";
+    public FlagKey ClaimedKey => BossKeys.FightRewardClaimed[DamageThreshold];
 
     public void Check(Checker check)
     {

@@ -19,7 +19,7 @@ public sealed class BossFightRewardMenu(
     private readonly BossFightMenu? _bossFightMenu = bossFightMenu;
     private readonly List<BossFightRewardItemUI> _items = [];
 
-    public static bool IsClaimed(BossFightRewardEntry row) => SaveController.GetFlag(row.ClaimedKey);
+    public static bool IsClaimed(BossFightRewardEntry row) => row.ClaimedKey.Get();
 
     public void Open()
     {
@@ -67,7 +67,7 @@ public sealed class BossFightRewardMenu(
         var earned = _config.Rewards.Where(row => row.DamageThreshold <= damage && !IsClaimed(row)).ToList();
         if (earned.Count > 0)
         {
-            earned.ForEach(row => SaveController.SetFlag(row.ClaimedKey));
+            earned.ForEach(row => row.ClaimedKey.Set());
             RewardScreen.Instance.Open(Merge(earned.Select(row => row.Reward)), playSound: true);
         }
 

@@ -15,7 +15,7 @@ public sealed record BossEventShopEntry : IChecked
     public required int DailyLimit { get; init; }
 
     /// <summary>Where the save counts the boss day's purchases.</summary>
-    public string BoughtKey => "BossEventShopBought_" + Reward.RewardName;
+    public IntKey BoughtKey => BossKeys.ShopBought[Reward.RewardName];
 
     public void Check(Checker check)
     {

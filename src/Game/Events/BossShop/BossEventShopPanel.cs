@@ -55,7 +55,7 @@ public sealed class BossEventShopPanel(
         }
 
         SaveController.AddMaterial(Currency, -entry.Price);
-        SaveController.SetInt(entry.BoughtKey, bought + 1);
+        entry.BoughtKey.Set(bought + 1);
         RewardScreen.Instance.Open(new LevelRewardEntry(entry.Reward, entry.Amount), playSound: true);
         RefreshItems();
     }
@@ -67,7 +67,7 @@ public sealed class BossEventShopPanel(
     }
 
     private static int BoughtToday(BossEventShopEntry entry) =>
-        Math.Clamp(SaveController.GetInt(entry.BoughtKey), 0, entry.DailyLimit);
+        Math.Clamp(entry.BoughtKey.Get(), 0, entry.DailyLimit);
 
     private void ShowBalance() => _currencyText.Text = $"{Balance}";
 }

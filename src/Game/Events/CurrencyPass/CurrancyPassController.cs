@@ -18,8 +18,6 @@ public sealed class CurrancyPassController(
     public const string Epic = "Epic";
     public const string Legend = "Legend";
 
-    private const string TrackKey = "CurrencyPass_";
-
     private readonly PassLadder<CurencyPassRewardItem> _content = content;
     private readonly IReadOnlyList<CurencyPassRewardItem> _items = content.Rows;
     private readonly TrackSwitch _epic = epic;
@@ -33,11 +31,11 @@ public sealed class CurrancyPassController(
     /// <summary>How many rows are open.</summary>
     public int Level { get; private set; }
 
-    public bool HasEpic => SaveController.GetFlag(TrackKey + Epic);
+    public bool HasEpic => PassKeys.CurrencyPassTrack[Epic].Get();
 
-    public bool HasLegend => SaveController.GetFlag(TrackKey + Legend);
+    public bool HasLegend => PassKeys.CurrencyPassTrack[Legend].Get();
 
-    public static bool IsCollected(int level, string rewardType) => SaveController.GetFlag(RewardKey(level, rewardType));
+    public static bool IsCollected(int level, string rewardType) => PassKeys.CurrencyPassReward[(rewardType, level)].Get();
 
     public void Open()
     {
@@ -79,7 +77,7 @@ public sealed class CurrancyPassController(
     /// <summary>Checks nothing: only a collectable cell can be pressed.</summary>
     public void CollectReward(int level, string rewardType)
     {
-        SaveController.SetFlag(RewardKey(level, rewardType));
+        PassKeys.CurrencyPassReward[(rewardType, level)].Set();
         RewardScreen.Instance.Open(Config.RewardOf(level, rewardType), playSound: true);
         UpdateRewards();
     }
@@ -99,11 +97,9 @@ public sealed class CurrancyPassController(
         LevelSystem.Instance.OnExpChange += UpdateRewards;
     }
 
-    private static string RewardKey(int row, string track) => $"CurrencyPassReward_{track}{row}";
-
     private void Buy(string track)
     {
-        SaveController.SetFlag(TrackKey + track);
+        PassKeys.CurrencyPassTrack[track].Set();
         UpdateRewards();
     }
 }

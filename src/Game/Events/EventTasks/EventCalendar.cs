@@ -3,7 +3,6 @@ namespace Wallwarden.Game.Events.EventTasks;
 /// <summary>The two-week event's place in time, on the universal clock.</summary>
 public static class EventCalendar
 {
-    public const string FirstStartKey = "GameFirstStartTime";
     public const int TwoWeeksDays = 14;
 
     /// <summary>How many of the first days bring a list of quests.</summary>
@@ -14,17 +13,17 @@ public static class EventCalendar
 
     public static TimeSpan Remaining => FirstStart.AddDays(TwoWeeksDays) - Clock.UtcNow;
 
-    private static DateTime FirstStart => SaveController.GetDate(FirstStartKey) ?? Clock.UtcNow;
+    private static DateTime FirstStart => QuestKeys.GameFirstStartTime.Get() ?? Clock.UtcNow;
 
     /// <summary>Begins the event now, unless it has begun. A beginning that cannot be read would hold it at its first day.</summary>
     public static void EnsureFirstStart()
     {
-        if (SaveController.GetDate(FirstStartKey) is null)
+        if (QuestKeys.GameFirstStartTime.Get() is null)
         {
-            SaveController.SetDate(FirstStartKey, Clock.UtcNow);
+            QuestKeys.GameFirstStartTime.Set(Clock.UtcNow);
         }
     }
 
     /// <summary>Every round after the first begins a day in, with two lists open.</summary>
-    public static void Restart() => SaveController.SetDate(FirstStartKey, Clock.UtcNow.AddDays(-1));
+    public static void Restart() => QuestKeys.GameFirstStartTime.Set(Clock.UtcNow.AddDays(-1));
 }

@@ -122,7 +122,7 @@ public sealed class EventTaskPanel(
             foreach (var quest in list.Quests)
             {
                 quest.Reset(postFix);
-                Log.Debug(QuestKeys.Counter(quest.TaskType, postFix));
+                Log.Debug(QuestKeys.Counter(quest.TaskType, postFix).Name);
             }
         }
 

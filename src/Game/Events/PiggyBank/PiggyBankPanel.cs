@@ -7,7 +7,6 @@ namespace Wallwarden.Game.Events.PiggyBank;
 public sealed class PiggyBankPanel(Group canvas, ProgressBarSlider progressFill, Label gemCountText, Button breakButton)
     : Component, IIndicatable
 {
-    public const string SaveKey = "PiggyBankGems";
     public const int FullMark = 1000;
 
     private readonly Group _canvas = canvas;
@@ -15,7 +14,6 @@ public sealed class PiggyBankPanel(Group canvas, ProgressBarSlider progressFill,
     private readonly Label _gemCountText = gemCountText;
     private readonly int _maxGems = FullMark;
     private readonly float _fadeDuration = ExtensionsMethods.PanelFadeSeconds;
-    private readonly string _piggyBankSaveKey = SaveKey;
     private int _currentGems;
 
     public event Action? OnChange;
@@ -46,19 +44,19 @@ public sealed class PiggyBankPanel(Group canvas, ProgressBarSlider progressFill,
 
     public void AddGems(int amount) => Store((int)Math.Clamp((long)_currentGems + amount, 0, _maxGems));
 
-    public bool HasIndication() => SaveController.GetInt(_piggyBankSaveKey) >= _maxGems;
+    public bool HasIndication() => WalletKeys.PiggyBankGems.Get() >= _maxGems;
 
     protected override void OnStart() => UpdatePanel();
 
     private void Store(int gems)
     {
-        SaveController.SetInt(_piggyBankSaveKey, gems);
+        WalletKeys.PiggyBankGems.Set(gems);
         UpdatePanel();
     }
 
     private void UpdatePanel()
     {
-        _currentGems = Math.Clamp(SaveController.GetInt(_piggyBankSaveKey), 0, FullMark);
+        _currentGems = Math.Clamp(WalletKeys.PiggyBankGems.Get(), 0, FullMark);
         _progressFill.UpdateBar(_currentGems, FullMark);
         _gemCountText.Text = $"{_currentGems}";
         breakButton.Interactable = _currentGems > 0;

@@ -14,7 +14,6 @@ public sealed class PrivilegeCardsMenu(
     Button getButton,
     RewardType gemReward) : MenuBase(canvas), IIndicatable
 {
-    public const string LastCollectKey = "PrivilegeCardLastCollectTime";
 
     private const int BaseDailyGems = 10;
 
@@ -30,7 +29,7 @@ public sealed class PrivilegeCardsMenu(
 
     public event Action? OnChange;
 
-    private static DateTime StoredCollectTime => SaveController.GetDate(LastCollectKey) ?? DateTime.MinValue;
+    private static DateTime StoredCollectTime => ShopKeys.PrivilegeCardLastCollectTime.Get() ?? DateTime.MinValue;
 
     private int DailyGems =>
         BaseDailyGems + _privilegeCardItems.Where(item => item.IsHeld).Sum(item => item.Config.DailyGemsCount);
@@ -77,7 +76,7 @@ public sealed class PrivilegeCardsMenu(
 
         RewardScreen.Instance.Open(new LevelRewardEntry(_gemReward, DailyGems), playSound: true);
         _lastCollectTime = Clock.UtcNow;
-        SaveController.SetDate(LastCollectKey, _lastCollectTime);
+        ShopKeys.PrivilegeCardLastCollectTime.Set(_lastCollectTime);
         RefreshHeader();
         OnChange?.Invoke();
     }

@@ -18,16 +18,16 @@ public readonly record struct Quest(string Description, TaskType TaskType, int T
         .Where(entry => entry.Reward.RewardName is EventPointsName or QuestPointsName)
         .Sum(entry => entry.Amount);
 
-    public int Progress(string postFix = "") => SaveController.GetInt(QuestKeys.Counter(TaskType, postFix));
+    public int Progress(string postFix = "") => QuestKeys.Counter(TaskType, postFix).Get();
 
-    public bool IsClaimed(string postFix = "") => SaveController.GetFlag(QuestKeys.Claimed(this, postFix));
+    public bool IsClaimed(string postFix = "") => QuestKeys.Claimed(this, postFix).Get();
 
     public bool IsReady(string postFix = "") => !IsClaimed(postFix) && Progress(postFix) >= TargetAmount;
 
     public void Reset(string postFix = "")
     {
-        SaveController.SetFlag(QuestKeys.Claimed(this, postFix), false);
-        SaveController.SetInt(QuestKeys.Counter(TaskType, postFix), 0);
+        QuestKeys.Claimed(this, postFix).Set(false);
+        QuestKeys.Counter(TaskType, postFix).Set(0);
     }
 
     public void Check(Checker check)

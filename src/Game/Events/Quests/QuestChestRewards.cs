@@ -26,13 +26,14 @@ public sealed class QuestChestRewards(
         }
     }
 
-    /// <param name="saveKey">With a chest's index after it, the key of that chest's taken flag.</param>
-    public void UpdateUIChests(int currentValue, string saveKey)
+    /// <param name="list">The list whose chests these are.</param>
+    public void UpdateUIChests(int currentValue, string list)
     {
         foreach (var (index, chest) in _chests.Index())
         {
             var target = _requiredValues.ElementAtOrDefault(index) is > 0 and var value ? value : DefaultStep * (index + 1);
-            chest.UpdateStatus(isReady: currentValue >= target, isCollected: SaveController.GetFlag(saveKey + index), target);
+            chest.UpdateStatus(
+                isReady: currentValue >= target, isCollected: QuestKeys.ChestCollected[(list, index)].Get(), target);
         }
 
         _progressBar.UpdateBar(currentValue, _requiredValues.Where(value => value > 0).DefaultIfEmpty(DefaultMaximum).Max());

@@ -10,19 +10,19 @@ internal static class QuestChests
         strip.Init(index =>
         {
             RewardScreen.Instance.Open(rewards[index], playSound: true);
-            SaveController.SetFlag(QuestKeys.Chests(list) + index);
+            QuestKeys.ChestCollected[(list, index)].Set();
             strip.Show(list);
         });
 
     public static void Show(this QuestChestRewards strip, string list) =>
-        strip.UpdateUIChests(SaveController.GetInt(QuestKeys.Points(list)), QuestKeys.Chests(list));
+        strip.UpdateUIChests(QuestKeys.Points[list].Get(), list);
 
     public static void Reset(string list, int chests)
     {
-        SaveController.SetInt(QuestKeys.Points(list), 0);
+        QuestKeys.Points[list].Set(0);
         for (var index = 0; index < chests; index++)
         {
-            SaveController.SetFlag(QuestKeys.Chests(list) + index, false);
+            QuestKeys.ChestCollected[(list, index)].Set(false);
         }
     }
 }

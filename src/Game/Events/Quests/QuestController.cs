@@ -5,10 +5,6 @@ namespace Wallwarden.Game.Events.Quests;
 /// <summary>The one place to which every part of the game reports what the player did. Its start turns the lists over.</summary>
 public sealed class QuestController : Singletone<QuestController>
 {
-    public const string DailyResetKey = "QuestsLastDailyReset";
-    public const string WeeklyResetKey = "QuestsLastWeeklyReset";
-    public const string FirstStartKey = EventCalendar.FirstStartKey;
-
     // More than a strip holds, so that no flag outlives a change of the content.
     private const int ChestSlots = 20;
 
@@ -17,23 +13,23 @@ public sealed class QuestController : Singletone<QuestController>
 
     public void Init()
     {
-        ResetIfDue(DailyResetKey, periodDays: 1, ResetDailyQuests);
-        ResetIfDue(WeeklyResetKey, periodDays: 7, ResetWeeklyQuests);
+        ResetIfDue(QuestKeys.LastDailyReset, periodDays: 1, ResetDailyQuests);
+        ResetIfDue(QuestKeys.LastWeeklyReset, periodDays: 7, ResetWeeklyQuests);
         UpdateQuestProgress(1, TaskType.Login);
     }
 
     /// <summary>Counts towards the daily and weekly lists, and towards every event day that has begun.</summary>
     public void UpdateQuestProgress(int amount, TaskType type)
     {
-        SaveController.AddInt(QuestKeys.Counter(type), amount);
+        QuestKeys.Counter(type).Add(amount);
         var lastDay = Math.Clamp(EventCalendar.Days, 0, EventCalendar.DayLists - 1);
         for (var day = 0; day <= lastDay; day++)
         {
-            SaveController.AddInt(QuestKeys.Counter(type, QuestKeys.PostFix(day)), amount);
+            QuestKeys.Counter(type, QuestKeys.PostFix(day)).Add(amount);
         }
     }
 
-    public int GetQuestProgress(TaskType quest) => SaveController.GetInt(QuestKeys.Counter(quest));
+    public int GetQuestProgress(TaskType quest) => QuestKeys.Counter(quest).Get();
 
     public void ResetDailyQuests() => Reset(_dailyConfig, QuestGameType.Daily);
 
@@ -44,10 +40,10 @@ public sealed class QuestController : Singletone<QuestController>
 
     protected override void OnStart() => Init();
 
-    private static void ResetIfDue(string key, int periodDays, Action reset)
+    private static void ResetIfDue(DateKey key, int periodDays, Action reset)
     {
         var today = Clock.UtcNow.Date;
-        if (SaveController.GetDate(key) is { } lastReset)
+        if (key.Get() is { } lastReset)
         {
             if (today < lastReset.Date.AddDays(periodDays))
             {
@@ -57,7 +53,7 @@ public sealed class QuestController : Singletone<QuestController>
             reset();
         }
 
-        SaveController.SetDate(key, today);
+        key.Set(today);
     }
 
     private static void Reset(QuestConfig config, string list)

@@ -78,9 +78,9 @@ public sealed class QuestItemUI(
 
     private void OnClaim()
     {
-        SaveController.SetFlag(QuestKeys.Claimed(_quest, _postFix));
+        QuestKeys.Claimed(_quest, _postFix).Set();
         var points = _quest.Points(_uiRewardItems.Count);
-        SaveController.AddInt(QuestKeys.Points(_questGameType), points);
+        QuestKeys.Points[_questGameType].Add(points);
         if (points > 0 && _questGameType != QuestGameType.Event)
         {
             BattlePassManager.Instance.AddProgress(points);

@@ -49,7 +49,7 @@ public sealed class ShopMenu(ScrollView scrollRect, Node coinsContent, Node gems
         switch (data.Type)
         {
             case InappCurrencyData.InappType.ForCurrency:
-                SaveController.SetFlag(data.TakenKey);
+                data.TakenKey.Set();
                 GrantCurrent(true);
                 break;
             case InappCurrencyData.InappType.ForGems:

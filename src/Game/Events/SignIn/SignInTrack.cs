@@ -12,8 +12,8 @@ public sealed class SignInTrack(
 {
     private readonly IReadOnlyList<DailyRewards> _singInRewards = singInRewards;
     private readonly IReadOnlyList<SignInRewardItem> _signInRewardItems = signInRewardItems;
-    private readonly string _currentDayKey = prefix + "CurrentDay";
-    private readonly string _lastCollectedKey = prefix + "LastCollectedDay";
+    private readonly IntKey _currentDayKey = QuestKeys.SignInCurrentDay[prefix];
+    private readonly IntKey _lastCollectedKey = QuestKeys.SignInLastCollectedDay[prefix];
 
     public event Action? Taken;
 
@@ -35,22 +35,22 @@ public sealed class SignInTrack(
 
     private int? DayToTake(int today)
     {
-        var day = SaveController.GetInt(_currentDayKey, 1);
-        var isNewDay = today != SaveController.GetInt(_lastCollectedKey, -1);
+        var day = _currentDayKey.Get();
+        var isNewDay = today != _lastCollectedKey.Get();
         return isNewDay && day >= 1 && day <= _signInRewardItems.Count && !IsCollected(day) ? day : null;
     }
 
     private void Take(int day, int today)
     {
         RewardScreen.Instance.Open(_singInRewards[day - 1].Rewards, playSound: true);
-        SaveController.SetFlag(CollectedKey(day));
-        SaveController.SetInt(_lastCollectedKey, today);
-        SaveController.SetInt(_currentDayKey, day + 1);
+        CollectedKey(day).Set();
+        _lastCollectedKey.Set(today);
+        _currentDayKey.Set(day + 1);
         Setup();
         Taken?.Invoke();
     }
 
-    private bool IsCollected(int day) => SaveController.GetFlag(CollectedKey(day));
+    private bool IsCollected(int day) => CollectedKey(day).Get();
 
-    private string CollectedKey(int day) => $"{prefix}Collected_Day{day}";
+    private FlagKey CollectedKey(int day) => QuestKeys.SignInCollected[(prefix, day)];
 }

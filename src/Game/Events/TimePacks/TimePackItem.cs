@@ -23,17 +23,17 @@ public sealed class TimePackItem(
     private RewardsData? _rewards;
     private bool _canBuy;
 
-    private string AvailableKey => "time_inapp_anailable_" + _id;
+    private FlagKey AvailableKey => ShopKeys.TimePackAvailable[_id];
 
-    private string LastTakeKey => "time_inapp_last_buy_" + _id;
+    private DateKey LastTakeKey => ShopKeys.TimePackLastTake[_id];
 
     public void Init(RewardsData reward, bool isFree, string id, TimeSpan refreshTime)
     {
         (_rewards, _isFree, _id) = (reward, isFree, id);
         Node.Name = id;
-        if (Clock.UtcNow - SaveController.GetDate(LastTakeKey) >= refreshTime)
+        if (Clock.UtcNow - LastTakeKey.Get() >= refreshTime)
         {
-            SaveController.SetFlag(AvailableKey);
+            AvailableKey.Set();
         }
 
         UpdateState();
@@ -67,15 +67,15 @@ public sealed class TimePackItem(
         if (_canBuy)
         {
             RewardScreen.Instance.Open(_rewards!.Rewards, playSound: true);
-            SaveController.SetFlag(AvailableKey, false);
-            SaveController.SetDate(LastTakeKey, Clock.UtcNow);
+            AvailableKey.Set(false);
+            LastTakeKey.Set(Clock.UtcNow);
             UpdateState();
         }
     }
 
     private void UpdateState()
     {
-        _canBuy = SaveController.GetFlag(AvailableKey, true);
+        _canBuy = AvailableKey.Get();
         _attemptText.Text = _canBuy ? "1" : "0";
         _buyButton.Tone = _canBuy ? Tone.Green : Tone.Grey;
         takenMark.Active = !_canBuy;

@@ -42,16 +42,16 @@ public sealed class TimeSpectialPackMenu(Group canvas, IReadOnlyList<TimePackSec
     /// <summary>Builds a section, and moves it on by one offer when a period, or several, have passed.</summary>
     private Routine Rotate(TimePackSection section, string name, IReadOnlyList<TimePackConfig> configs, TimeSpan period)
     {
-        var (indexKey, timeKey) = ($"time_pack_{name}_index", $"time_pack_{name}_last_update");
-        section.Init(configs.ElementAtOrDefault(SaveController.GetInt(indexKey)) ?? configs[0], period);
+        var (indexKey, timeKey) = (ShopKeys.TimePackIndex[name], ShopKeys.TimePackLastUpdate[name]);
+        section.Init(configs.ElementAtOrDefault(indexKey.Get()) ?? configs[0], period);
         return this.EverySecond(() =>
         {
-            var passed = Clock.UtcNow - (SaveController.GetDate(timeKey) ?? DateTime.MinValue);
+            var passed = Clock.UtcNow - (timeKey.Get() ?? DateTime.MinValue);
             if (passed >= period)
             {
-                var index = (int)((Math.Max(0, SaveController.GetInt(indexKey)) + 1L) % configs.Count);
-                SaveController.SetInt(indexKey, index);
-                SaveController.SetDate(timeKey, Clock.UtcNow);
+                var index = (int)((Math.Max(0, indexKey.Get()) + 1L) % configs.Count);
+                indexKey.Set(index);
+                timeKey.Set(Clock.UtcNow);
                 section.Init(configs[index], period);
                 passed = TimeSpan.Zero;
             }

@@ -9,7 +9,6 @@ namespace Wallwarden.Game.Events.Wheel;
 public sealed class WheelController(
     WheelRewardConfig config, IReadOnlyList<WheelItem> items, int fullSpins = 4, float itemDuration = 0.6f) : Component
 {
-    private const string OwedSlotKey = "WheelOwedSlot";
     private const int NoSlot = -1;
     private const float PrizePauseSeconds = 0.5f;
 
@@ -36,7 +35,7 @@ public sealed class WheelController(
         {
             var entry = SelectWeighted();
             var slot = _config.Entries.TakeWhile(other => !ReferenceEquals(other, entry)).Count();
-            SaveController.SetInt(OwedSlotKey, slot);
+            WheelKeys.OwedSlot.Set(slot);
             StartRoutine(RunLight(slot));
         }
     }
@@ -94,9 +93,9 @@ public sealed class WheelController(
 
     private void PayWhatIsOwed()
     {
-        if (_config.Entries.ElementAtOrDefault(SaveController.GetInt(OwedSlotKey, NoSlot)) is { } entry)
+        if (_config.Entries.ElementAtOrDefault(WheelKeys.OwedSlot.Get()) is { } entry)
         {
-            SaveController.SetInt(OwedSlotKey, NoSlot);
+            WheelKeys.OwedSlot.Set(NoSlot);
             GrantReward(entry);
         }
     }

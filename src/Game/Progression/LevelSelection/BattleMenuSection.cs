@@ -16,7 +16,6 @@ public sealed class BattleMenuSection(
     LevelShowcase showcase, Group levelSelectionMenu, EnergyUI energy, EnergyPanel energyPanel, BattlePassUIController battlePass)
     : Singletone<BattleMenuSection>
 {
-    public const string PlaysKey = "PlaysCount";
     private const float FadeSeconds = 0.5f;
 
     private readonly Label _lvlTitleText = showcase.Title;
@@ -66,8 +65,8 @@ public sealed class BattleMenuSection(
 
         var level = _levelConfig.Data[Selected];
         AnalyticsController.LevelStart(
-            Selected + 1, level.Title, SaveController.GetInt(PlaysKey, 1), $"{level.Difficulty}", "default");
-        SaveController.AddInt(PlaysKey, 1, defaultValue: 1);
+            Selected + 1, level.Title, ProgressKeys.Plays.Get(), $"{level.Difficulty}", "default");
+        ProgressKeys.Plays.Add(1);
         TransitionController.Instance.Open(SceneNames.BattleField);
     }
 

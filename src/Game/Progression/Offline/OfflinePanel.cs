@@ -14,7 +14,6 @@ public sealed class OfflinePanel(
     Group canvas, OfflineReadout readout, IReadOnlyList<UIRewardItem> tiles, OfflineRewardsConfig config, Button collectButton)
     : MenuBase(canvas), IIndicatable
 {
-    private const string TimeKey = "OfflineTime";
     private const int SecondsPerHour = 3600;
     private const int SecondsBeforeCollecting = 30;
     private const float CardCapFactor = 1.5f;
@@ -69,7 +68,7 @@ public sealed class OfflinePanel(
     {
         TutorialController.Instance.HideStep();
         RewardScreen.Instance.Open(_rewards, playSound: true);
-        SaveController.SetDate(TimeKey, Clock.Now);
+        ProgressKeys.OfflineTime.Set(Clock.Now);
         UpdatePanel();
         OnChange?.Invoke();
     }
@@ -85,12 +84,12 @@ public sealed class OfflinePanel(
     /// <summary>Seconds since the last collection, negative if the clock was set back. A damaged time starts anew.</summary>
     private static int Elapsed()
     {
-        if (SaveController.GetDate(TimeKey) is { } collected)
+        if (ProgressKeys.OfflineTime.Get() is { } collected)
         {
             return int.CreateSaturating((Clock.Now - collected).TotalSeconds);
         }
 
-        SaveController.SetDate(TimeKey, Clock.Now);
+        ProgressKeys.OfflineTime.Set(Clock.Now);
         return 0;
     }
 }

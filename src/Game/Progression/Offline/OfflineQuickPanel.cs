@@ -17,8 +17,6 @@ public sealed class OfflineQuickPanel(
     public const int ENERGY_COST = 5;
     public const int DAILY_ATTEMPTS = 3;
 
-    private const string AttemptsKey = "QuickAttemptsUsed";
-    private const string DateKey = "QuickRewardDate";
     private const string Placement = "reward_offline_quick";
 
     private readonly Group _canvas = canvas;
@@ -58,7 +56,7 @@ public sealed class OfflineQuickPanel(
         if (Refusal() is null)
         {
             SaveController.AddEnergy(-ENERGY_COST);
-            SaveController.SetInt(AttemptsKey, int.CreateSaturating(UsedToday() + 1L));
+            ProgressKeys.QuickAttemptsUsed.Set(int.CreateSaturating(UsedToday() + 1L));
             RewardScreen.Instance.Open(_rewards, playSound: true);
             UpdatePanel();
         }
@@ -88,13 +86,13 @@ public sealed class OfflineQuickPanel(
     private static int UsedToday()
     {
         var today = $"{Clock.Now:yyyyMMdd}";
-        if (SaveController.GetString(DateKey) != today)
+        if (ProgressKeys.QuickRewardDate.Get() != today)
         {
-            SaveController.SetString(DateKey, today);
-            SaveController.SetInt(AttemptsKey, 0);
+            ProgressKeys.QuickRewardDate.Set(today);
+            ProgressKeys.QuickAttemptsUsed.Set(0);
         }
 
-        return Math.Max(0, SaveController.GetInt(AttemptsKey));
+        return Math.Max(0, ProgressKeys.QuickAttemptsUsed.Get());
     }
 
     private void OnAdFinished(bool isEarned)

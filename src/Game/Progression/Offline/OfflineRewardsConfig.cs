@@ -27,7 +27,6 @@ public sealed record OfflineRewardKinds
 public sealed record OfflineRewardsConfig : IChecked
 {
     public const string Path = "Progression/Offline";
-    public const string LevelKey = "OfflineLevel";
 
     /// <summary>A row for each offline level, from level 0.</summary>
     public required IReadOnlyList<OfflineReward> Rewards { get; init; }
@@ -43,7 +42,7 @@ public sealed record OfflineRewardsConfig : IChecked
     public required OfflineRewardKinds Kinds { get; init; }
 
     /// <summary>The row that the player's offline level uses.</summary>
-    public int CurrentLevel() => Math.Clamp(SaveController.GetInt(LevelKey), 0, Rewards.Count - 1);
+    public int CurrentLevel() => Math.Clamp(ProgressKeys.OfflineLevel.Get(), 0, Rewards.Count - 1);
 
     /// <summary>So many hours at the player's level. Halves round to even, and what comes to nothing is left out.</summary>
     public List<LevelRewardEntry> Income(float hours)

@@ -46,7 +46,7 @@ public sealed class OfflineUpgradePanel(
         if (SaveController.GetMaterial(Token) > 0)
         {
             SaveController.AddMaterial(Token, -1);
-            SaveController.SetInt(OfflineRewardsConfig.LevelKey, _rewardConfig.CurrentLevel() + 1);
+            ProgressKeys.OfflineLevel.Set(_rewardConfig.CurrentLevel() + 1);
             UpdatePanel();
             Upgraded?.Invoke();
         }

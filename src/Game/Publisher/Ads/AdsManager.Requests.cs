@@ -70,7 +70,7 @@ public sealed partial class AdsManager
         {
             gateway.m_canShowBanner = false;
             ToggleBanner(false);
-            SaveController.SetFlag("displayBannerOnLoad", false);
+            PublisherKeys.DisplayBannerOnLoad.Set(false);
         }
     }
 

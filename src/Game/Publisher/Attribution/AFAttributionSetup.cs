@@ -8,8 +8,8 @@ namespace Wallwarden.Game.Publisher.Attribution;
 public sealed class AFAttributionSetup
 {
     public const string AF_INTER_CD_PREFIX = "ICD";
-    public const string AF_ICD_DATA_SAVEKEY = "afattrdataset";
-    public const string AF_ROF_DATA_SAVEKEY = "afrofdataset";
+    public static readonly TextKey AF_ICD_DATA_SAVEKEY = PublisherKeys.AttributionRecord;
+    public static readonly TextKey AF_ROF_DATA_SAVEKEY = PublisherKeys.RevenueRecord;
 
     /// <summary>As a general cooldown, this means "until the tutorial is done".</summary>
     private const int AfterTutorial = -1;

@@ -8,8 +8,6 @@ namespace Wallwarden.Game.Publisher.Consent;
 public sealed class TermsAndPrivacyPolicyFlow(Func<UITermsPanel> termsPanelTemplate, Node? termsPanelParentCanvas = null)
     : Component
 {
-    public const string TermsAcceptedKey = "UserAcceptTerms";
-
     private const float AnalyticsPatienceSeconds = 5;
 
     private readonly Func<UITermsPanel> m_termsPanelTemplate = termsPanelTemplate;
@@ -21,8 +19,8 @@ public sealed class TermsAndPrivacyPolicyFlow(Func<UITermsPanel> termsPanelTempl
 
     private static bool TandrelTermsAcceptedFlag
     {
-        get => SaveController.GetInt(TermsAcceptedKey) != 0;
-        set => SaveController.SetFlag(TermsAcceptedKey, value);
+        get => PublisherKeys.UserAcceptTerms.Get();
+        set => PublisherKeys.UserAcceptTerms.Set(value);
     }
 
     private static IConsentService Service => PublisherServices.Current.Consent;

@@ -7,7 +7,6 @@ namespace Wallwarden.Game.Publisher.Local;
 /// <summary>Puts the install down to the configured campaign, and dates it from the first time that it is asked.</summary>
 public sealed class LocalAttribution(Journal journal, string? campaign, string mediaSource) : IAttributionService
 {
-    private const string InstallTimeKey = "LocalInstallTime";
 
     private readonly EventParameters _launch = [];
     private Action<string>? _onConversionData;
@@ -49,9 +48,9 @@ public sealed class LocalAttribution(Journal journal, string? campaign, string m
     // The install is noted in the frame that hands the data over, so that it is saved together with the campaign's rules.
     private void SendConversionData()
     {
-        var known = SaveController.GetDate(InstallTimeKey);
+        var known = PublisherKeys.LocalInstallTime.Get();
         var installTime = known ?? Clock.UtcNow;
-        SaveController.SetDate(InstallTimeKey, installTime);
+        PublisherKeys.LocalInstallTime.Set(installTime);
         var data = new ConversionData(IsFirstLaunch: known is null, mediaSource, $"{installTime:u}", campaign);
         _onConversionData?.Invoke(JsonSerializer.Serialize(data, ConversionDataJson.Default.ConversionData));
     }

@@ -5,7 +5,6 @@ namespace Wallwarden.Game.Publisher.Local;
 /// <summary>Where consent is required, asks for it on a form of its own and remembers the answer.</summary>
 public sealed class LocalConsent(bool isRequired) : IConsentService
 {
-    private const string AnswerKey = "LocalConsentAnswer";
     private const string Granted = "granted";
     private const string Refused = "refused";
 
@@ -24,7 +23,7 @@ public sealed class LocalConsent(bool isRequired) : IConsentService
 
     public bool IsRefused => isRequired && Answer == Refused;
 
-    private static string Answer => SaveController.GetString(AnswerKey);
+    private static string Answer => PublisherKeys.LocalConsentAnswer.Get();
 
     public void UpdateInformation(Action<ConsentError?> done) => ServiceStage.Later(() =>
     {
@@ -59,7 +58,7 @@ public sealed class LocalConsent(bool isRequired) : IConsentService
     private static void Ask(bool? current, Action<ConsentError?> done) =>
         ServiceStage.FadeIn(PromptsLayout.ConsentForm(current, isGranted =>
         {
-            SaveController.SetString(AnswerKey, isGranted ? Granted : Refused);
+            PublisherKeys.LocalConsentAnswer.Set(isGranted ? Granted : Refused);
             done(null);
         }));
 }

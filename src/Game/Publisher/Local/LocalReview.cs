@@ -5,7 +5,6 @@ namespace Wallwarden.Game.Publisher.Local;
 /// <summary>Asks for one to five stars, and keeps them in the save.</summary>
 internal sealed class LocalReview : IReviewService
 {
-    private const string StarsKey = "LocalReviewStars";
 
     public void RequestHandle(Action<ReviewHandle?> done) => ServiceStage.Later(() => done(new ReviewHandle()));
 
@@ -13,7 +12,7 @@ internal sealed class LocalReview : IReviewService
     {
         if (stars is not null)
         {
-            SaveController.SetInt(StarsKey, stars.Value);
+            PublisherKeys.LocalReviewStars.Set(stars.Value);
         }
 
         done();

@@ -7,7 +7,7 @@ namespace Wallwarden.Game.Publisher.Playtime;
 /// <summary>Measures playtime across runs, reports each mark that it passes, and numbers the finished advertisements.</summary>
 public sealed class PlaytimeDataSaver : Component, IUpdatable
 {
-    public const string AM_PLAYTIME_DATA = "playtimedata";
+    public static readonly TextKey AM_PLAYTIME_DATA = PublisherKeys.PlaytimeRecord;
 
     private const int LastBufferedSecond = 50;
     private const int LastNumberedAd = 20;

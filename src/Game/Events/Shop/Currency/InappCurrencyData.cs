@@ -26,7 +26,7 @@ public sealed record InappCurrencyData : IChecked
     public required Sprite Icon { get; init; }
 
     /// <summary>The flag that ends the doubling. Only free packs set it: the others double every time.</summary>
-    public string TakenKey => "inapp_" + InappID;
+    public FlagKey TakenKey => ShopKeys.InappTaken[InappID];
 
     public void Check(Checker check)
     {

@@ -14,7 +14,7 @@ public sealed class InappCurrencyItem(
     private readonly Button _button = button;
     private readonly Node? _firstTakeBadge = firstTakeBadge;
 
-    private bool IsDoubled => SaveController.GetInt(_data.TakenKey) == 0;
+    private bool IsDoubled => !_data.TakenKey.Get();
 
     public void Init()
     {

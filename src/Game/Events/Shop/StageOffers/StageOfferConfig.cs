@@ -15,7 +15,7 @@ public sealed record StageOfferData : IChecked
 
     public required IReadOnlyList<LevelRewardEntry> Rewards { get; init; }
 
-    public string TakenKey => $"stage_offer_{RequiredStage}";
+    public FlagKey TakenKey => ShopKeys.StageOfferTaken[RequiredStage];
 
     public void Check(Checker check)
     {

@@ -19,7 +19,7 @@ public sealed class StageOfferItem(IReadOnlyList<UIRewardItem> rewardItems, Labe
 
     private void Take()
     {
-        SaveController.SetFlag(_data!.TakenKey);
+        _data!.TakenKey.Set();
         _offersController!.Remove(this);
         RewardScreen.Instance.Open(_data.Rewards, playSound: true);
     }

@@ -56,7 +56,7 @@ public sealed class StageOffersController(
     {
         var level = SceneTransitionData.Instance.LevelConfig.Data[offer.RequiredStage - 1];
         var isReached = offer.RequiredStage == 1 || SaveController.IsLevelComplete(level.Title);
-        return isReached && !SaveController.GetFlag(offer.TakenKey);
+        return isReached && !offer.TakenKey.Get();
     }
 
     private void Show(int index)

@@ -5,7 +5,6 @@ namespace Wallwarden.Game.Publisher.Local.Advertising;
 /// <summary>A mediation service with one network: the game's own advertisements.</summary>
 public sealed class HouseMediation(HouseAdsConfig config) : IMediationService
 {
-    private const string NextCreativeKey = "HouseAdNext";
 
     private readonly Dictionary<string, string> _metadata = [];
 
@@ -56,12 +55,12 @@ public sealed class HouseMediation(HouseAdsConfig config) : IMediationService
     /// <summary>The advertisement whose turn it is. That counts as an impression.</summary>
     private Creative Serve(AdDescription description)
     {
-        _nextCreative ??= _hasConsent ? SaveController.GetInt(NextCreativeKey) : 0;
+        _nextCreative ??= _hasConsent ? PublisherKeys.HouseAdNext.Get() : 0;
         var turn = Math.Clamp(_nextCreative.Value, 0, config.Creatives.Count - 1);
         _nextCreative = (turn + 1) % config.Creatives.Count;
         if (_hasConsent)
         {
-            SaveController.SetInt(NextCreativeKey, _nextCreative.Value);
+            PublisherKeys.HouseAdNext.Set(_nextCreative.Value);
         }
 
         if (_isDebugging)
