@@ -26,11 +26,11 @@ public sealed class ClockTests
             _ => SaveController.GetEnergy() > 10),
         ["offline income"] = Local.After(
             TimeSpan.FromHours(12),
-            (game, now) => game.Holding("OfflineTime", DateText.Format(now)),
+            (game, now) => game.Holding(ProgressKeys.OfflineTime, DateText.Format(now)),
             game => game.Screen.Shows("Lobby/Income/Dot")),
         ["quick reward"] = Local.AtMidnight(
             days: 1,
-            (game, now) => game.Holding("QuickRewardDate", $"{now:yyyyMMdd}").Holding("QuickAttemptsUsed", 3),
+            (game, now) => game.Holding(ProgressKeys.QuickRewardDate, $"{now:yyyyMMdd}").Holding(ProgressKeys.QuickAttemptsUsed, 3),
             game => game.Tap("Lobby/Income").Tap("Offline/Quick").Screen.TextsOf("QuickReward").Contains("3/3")),
         ["daily quests"] = Universal.AtMidnight(
             days: 1,
@@ -46,8 +46,8 @@ public sealed class ClockTests
             game => game.Tap("Lobby/Event").CanTap("Event/Day2")),
         ["event's end"] = Universal.After(
             TimeSpan.FromDays(14),
-            (game, now) => game.Holding("GameFirstStartTime", DateText.Format(now)),
-            game => SaveController.GetDate("GameFirstStartTime") > FirstDay.AddDays(1)),
+            (game, now) => game.Holding(QuestKeys.GameFirstStartTime, DateText.Format(now)),
+            game => QuestKeys.GameFirstStartTime.Get() > FirstDay.AddDays(1)),
         ["gifts track"] = Universal.AtMidnight(
             days: 1,
             (game, _) => game.LaunchToMenu().Tap("Lobby/Gifts").Tap("Gifts/Day1").Tap("Continue"),
@@ -58,7 +58,7 @@ public sealed class ClockTests
             game => game.Tap("Lobby/Quests").Tap("Quests/Sign-in").CanTap("Quests/Day2")),
         ["perk gems"] = Universal.After(
             TimeSpan.FromHours(24),
-            (game, now) => game.Holding("PrivilegeCardLastCollectTime", DateText.Format(now)),
+            (game, now) => game.Holding(ShopKeys.PrivilegeCardLastCollectTime, DateText.Format(now)),
             game => game.Screen.Shows("Lobby/Perks/Dot")),
         ["free spin"] = Local.After(
             TimeSpan.FromHours(4),
@@ -79,13 +79,13 @@ public sealed class ClockTests
             _ => SaveController.GetBossTickets() > 0),
         ["daily packs"] = Universal.After(
             TimeSpan.FromHours(24),
-            (game, now) => game.Holding("time_pack_daily_last_update", DateText.Format(now)),
-            _ => SaveController.GetInt("time_pack_daily_index") == 1),
+            (game, now) => game.Holding(ShopKeys.TimePackLastUpdate["daily"], DateText.Format(now)),
+            _ => ShopKeys.TimePackIndex["daily"].Get() == 1),
         ["a taken pack"] = Universal.After(
             TimeSpan.FromHours(24),
-            (game, now) => game.Holding("time_inapp_last_buy_pack_24h_1", DateText.Format(now))
-                .Holding("time_inapp_anailable_pack_24h_1", 0),
-            _ => SaveController.GetFlag("time_inapp_anailable_pack_24h_1")),
+            (game, now) => game.Holding(ShopKeys.TimePackLastTake["pack_24h_1"], DateText.Format(now))
+                .Holding(ShopKeys.TimePackAvailable["pack_24h_1"], 0),
+            _ => ShopKeys.TimePackAvailable["pack_24h_1"].Get()),
         ["limited chest"] = Universal.After(
             TimeSpan.FromDays(7),
             (_, now) => SaveController.SetShopEquipmentTimer(now.AddDays(7)),
@@ -96,8 +96,8 @@ public sealed class ClockTests
             }),
         ["rate-us delay"] = Universal.After(
             TimeSpan.FromHours(1),
-            (game, now) => game.Holding("RateUsDelay", 3600)
-                .Holding("RateUsLastShow", $"{new DateTimeOffset(now, TimeSpan.Zero).ToUnixTimeSeconds()}"),
+            (game, now) => game.Holding(CoreKeys.RateUsDelay, 3600)
+                .Holding(CoreKeys.RateUsLastShow, $"{new DateTimeOffset(now, TimeSpan.Zero).ToUnixTimeSeconds()}"),
             game => game.Tap("Rate us").Screen.Shows("RateUs")),
     };
 
