@@ -134,6 +134,22 @@ public sealed class Driver : IDisposable
         return true;
     }
 
+    /// <summary>Clicks a control twice, as quickly as a mouse's double click, and lets what it sets off finish.</summary>
+    public Driver DoubleTap(string name, double thenWait = 0.6)
+    {
+        const double Gap = 0.08;
+
+        if (Screen.Named(name).Select(Screen.PointOn).FirstOrDefault(point => point is not null) is not { } point)
+        {
+            throw new PlaytestException($"There is no '{name}' to double-click.\n{Screen}");
+        }
+
+        TapAt(point);
+        Wait(Gap);
+        TapAt(point);
+        return Wait(thenWait);
+    }
+
     /// <summary>Whether a control of this name could be tapped, if need be after scrolling.</summary>
     public bool CanTap(string name) => Screen.Named(name).Any(Screen.CanReach);
 
