@@ -43,6 +43,9 @@ public sealed class Driver : IDisposable
 
     public List<Uri> OpenedAddresses { get; } = [];
 
+    /// <summary>False makes every address fail to open, as where no browser is installed.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), "wallwarden-" + Path.GetRandomFileName());
 
     public string Scene => World.Scenes.Current.Name;
@@ -225,9 +228,19 @@ public sealed class Driver : IDisposable
         Clock = Clock,
         Seed = _seed = HashSeed(_seed),
         DataFolder = DataFolder,
-        OpenAddress = OpenedAddresses.Add,
+        OpenAddress = OpenInBrowser,
         FailFast = true,
     };
+
+    private bool OpenInBrowser(Uri address)
+    {
+        if (HasBrowser)
+        {
+            OpenedAddresses.Add(address);
+        }
+
+        return HasBrowser;
+    }
 
     // Each launch rolls its own dice, and neighbouring seeds never share a run.
     private static int HashSeed(int seed) => new Random(seed).Next();
