@@ -81,6 +81,7 @@ public class EnergyTests
         Assert.Equal((34, 99), (SaveController.GetEnergy(), SaveController.GetSpecialCurrancy()));
         Assert.False(game.CanTap("Energy/BuyForGems"));
 
+        Assert.Equal(["Watch"], game.Screen.TextsOf("Energy/WatchAd"));
         game.Tap("Energy/WatchAd").SkipAd();
         Assert.Equal(34, SaveController.GetEnergy());
         game.Wait(2).Tap("Energy/WatchAd").WatchAd();
