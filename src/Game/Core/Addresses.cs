@@ -25,12 +25,29 @@ public static class Addresses
         }
         else if (!host.OpenAddress(page))
         {
+            var where = BrokenAtSlashes(page.IsFile ? page.LocalPath : page.AbsoluteUri);
             World.Current.Notices.Enqueue(new Notice(
-                "No browser",
-                $"No browser could be started to show the page. You can open it yourself at:\n{(page.IsFile ? page.LocalPath : page.AbsoluteUri)}"));
+                "No browser", $"No browser could be started to show the page. You can open it yourself at:\n{where}"));
         }
     }
 
     public static Uri? OnTheWeb(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
+
+    /// <summary>An address has no spaces for a label to wrap at, so its lines are broken before slashes.</summary>
+    private static string BrokenAtSlashes(string address, int longestLine = 36)
+    {
+        var lines = new List<string> { "" };
+        foreach (var part in address.Split('/').Select((part, index) => index == 0 ? part : "/" + part))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + part.Length > longestLine)
+            {
+                lines.Add("");
+            }
+
+            lines[^1] += part;
+        }
+
+        return string.Join('\n', lines);
+    }
 }

@@ -91,7 +91,7 @@ public sealed class ConsentTests : IDisposable
         _game.HasBrowser = false;
         _game.Launch().Wait(20).Tap("TermsPanel/Privacy");
         var page = Assert.Single(_game.Screen.TextsOf("Notice"), text => text.StartsWith("No browser could be started"));
-        Assert.True(File.Exists(page.Split('\n')[^1]));
+        Assert.True(File.Exists(page[(page.IndexOf(":\n") + 2)..].Replace("\n", "")));
 
         _game.Tap("Notice/OK").AcceptTerms().HavingWon(1).LaunchToMenu().Tap("Settings").Tap("Settings/Terms");
         Assert.Contains("No browser", _game.Screen.TextsOf("Notice"));
