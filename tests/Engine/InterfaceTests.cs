@@ -24,12 +24,13 @@ public sealed class InterfaceTests : EmptyWorld
     }
 
     [Theory]
-    [InlineData(true, 0.08, 0, "Close")]
-    [InlineData(false, 0.08, 0, "Count", "Count")]
-    [InlineData(true, 0.08, 200, "Close", "Aside")]
-    [InlineData(true, 0.6, 0, "Close", "Behind")]
-    public void The_next_click_of_a_double_click_presses_nothing_that_its_first_click_uncovered(
-        bool closes, double gap, float aside, params string[] expected)
+    [InlineData(true, 2, 0.08, 0, "Close")]
+    [InlineData(true, 3, 0.08, 0, "Close", "Behind")]
+    [InlineData(false, 2, 0.08, 0, "Count", "Count")]
+    [InlineData(true, 2, 0.08, 200, "Close", "Aside")]
+    [InlineData(true, 2, 0.6, 0, "Close", "Behind")]
+    public void The_second_click_of_a_double_click_presses_nothing_that_its_first_click_uncovered(
+        bool closes, int clicks, double gap, float aside, params string[] expected)
     {
         var popup = new Group().Fill();
         var first = Counted(closes ? "Close" : "Count");
@@ -39,8 +40,12 @@ public sealed class InterfaceTests : EmptyWorld
         Game.Step();
 
         Game.TapAt(Canvas.Size / 2);
-        Game.Wait(gap);
-        Game.TapAt((Canvas.Size / 2) + new Vector2(aside, 0));
+        for (var click = 1; click < clicks; click++)
+        {
+            Game.Wait(gap);
+            Game.TapAt((Canvas.Size / 2) + new Vector2(aside, 0));
+        }
+
         Assert.Equal(expected, Calls);
     }
 

@@ -20,9 +20,10 @@ public sealed class Input
     private Button? _pressed;
     private ScrollView? _scroller;
     private bool _dragging;
-    private (Vector2 Point, TimeSpan At)? _lastPress;
-    // Whether the clicks coming one after another here began with one that closed its pop-up.
-    private bool _seriesTookAway;
+    private TimeSpan _pressedWhen;
+
+    // The press of the last click, when that click closed its pop-up.
+    private (Vector2 Point, TimeSpan At)? _closingPress;
 
     internal Input(World world) => _world = world;
 
@@ -94,12 +95,13 @@ public sealed class Input
         _pointer = _pressedAt = point;
         _dragging = false;
 
-        // The next click of a double click whose first click closed a pop-up would press whatever the pop-up uncovered.
-        var isNextClick = _lastPress is var (lastPoint, lastAt) && at - lastAt <= DoubleClickTime &&
-            Vector2.Distance(point, lastPoint) <= DoubleClickReach;
-        _lastPress = (point, at);
-        _seriesTookAway &= isNextClick;
-        if (_seriesTookAway)
+        _pressedWhen = at;
+
+        // The second click of a double click whose first click closed a pop-up would press whatever the pop-up uncovered.
+        var isSecondClick = _closingPress is var (closingPoint, closingAt) && at - closingAt <= DoubleClickTime &&
+            Vector2.Distance(point, closingPoint) <= DoubleClickReach;
+        _closingPress = null;
+        if (isSecondClick)
         {
             _scroller = null;
             Hold(null);
@@ -122,7 +124,7 @@ public sealed class Input
         if (pressed is not null && ButtonAt(point) == pressed)
         {
             pressed.Click();
-            _seriesTookAway = IsTakenAway(pressed);
+            _closingPress = IsTakenAway(pressed) ? (_pressedAt, _pressedWhen) : null;
         }
 
         Hover(ButtonAt(point));
