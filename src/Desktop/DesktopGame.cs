@@ -39,7 +39,7 @@ internal static class DesktopGame
         if (save.Notice is { } notice)
         {
             Log.Warning(notice);
-            world.Notices.Enqueue(notice);
+            world.Notices.Enqueue(new Notice("Your save", notice));
         }
 
         using var loop = new GameLoop(window, world);
@@ -64,11 +64,14 @@ internal static class DesktopGame
         Log.Debug($"First frame after {waited.TotalMilliseconds:F0} ms, drawn {means}.");
     }
 
-    private static void OpenAddress(Uri address)
+    private static bool OpenAddress(Uri address)
     {
-        if (!SDL3.SDL_OpenURL(address.AbsoluteUri))
+        if (SDL3.SDL_OpenURL(address.AbsoluteUri))
         {
-            Log.Warning($"{address} could not be opened: {SDL3.SDL_GetError()}");
+            return true;
         }
+
+        Log.Warning($"{address} could not be opened: {SDL3.SDL_GetError()}");
+        return false;
     }
 }

@@ -62,7 +62,7 @@ public sealed class World
     public AudioListener Listener { get; }
 
     /// <summary>Messages that the player has yet to see, such as trouble with the save.</summary>
-    public Queue<string> Notices { get; } = [];
+    public Queue<Notice> Notices { get; } = [];
 
     public int TargetFrameRate { get; set; } = 60;
 

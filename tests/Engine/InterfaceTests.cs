@@ -23,6 +23,32 @@ public sealed class InterfaceTests : EmptyWorld
         Assert.Equal(["Buy"], Calls);
     }
 
+    [Theory]
+    [InlineData(true, 2, 0.08, 0, "Close")]
+    [InlineData(true, 3, 0.08, 0, "Close", "Behind")]
+    [InlineData(false, 2, 0.08, 0, "Count", "Count")]
+    [InlineData(true, 2, 0.08, 200, "Close", "Aside")]
+    [InlineData(true, 2, 0.6, 0, "Close", "Behind")]
+    public void The_second_click_of_a_double_click_presses_nothing_that_its_first_click_uncovered(
+        bool closes, int clicks, double gap, float aside, params string[] expected)
+    {
+        var popup = new Group().Fill();
+        var first = Counted(closes ? "Close" : "Count");
+        first.Clicked += () => popup.BlocksInput = !closes;
+        World.Kept.Add(new Node().Fill().With(Counted("Behind"), Counted("Aside").Sized(100, 100).At(200, 0)));
+        World.Kept.Add(popup.With(first));
+        Game.Step();
+
+        Game.TapAt(Canvas.Size / 2);
+        for (var click = 1; click < clicks; click++)
+        {
+            Game.Wait(gap);
+            Game.TapAt((Canvas.Size / 2) + new Vector2(aside, 0));
+        }
+
+        Assert.Equal(expected, Calls);
+    }
+
     [Fact]
     public void A_list_scrolls_by_drag_and_wheel_without_pressing_and_stops_at_its_ends()
     {

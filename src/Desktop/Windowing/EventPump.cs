@@ -23,6 +23,9 @@ public sealed unsafe class EventPump(GameWindow window, World world)
     /// <summary>Sleeps until there is an event, or the time is up.</summary>
     public void Wait(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
 
+    /// <summary>SDL stamps each event with the nanoseconds since it started.</summary>
+    private static TimeSpan SinceStart(ulong nanoseconds) => TimeSpan.FromTicks((long)(nanoseconds / 100));
+
     private void Deliver(in SDL_Event e)
     {
         var input = world.Input;
@@ -32,7 +35,7 @@ public sealed unsafe class EventPump(GameWindow window, World world)
                 input.Move(window.ToCanvas(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Press(window.ToCanvas(e.button.x, e.button.y));
+                input.Press(window.ToCanvas(e.button.x, e.button.y), SinceStart(e.button.timestamp));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Release(window.ToCanvas(e.button.x, e.button.y));

@@ -27,9 +27,10 @@ internal sealed class Autosave(World world)
             if (_retryAt is null)
             {
                 Log.Error("The save could not be written.", failure);
-                world.Notices.Enqueue(
+                world.Notices.Enqueue(new Notice(
+                    "Your save",
                     "Your progress cannot be saved right now. Check that the disk has room and that the save folder " +
-                    "can be written. The game keeps trying while it is open.");
+                    "can be written. The game keeps trying while it is open."));
             }
 
             _retryAt = world.RealTime + RetrySeconds;

@@ -20,8 +20,8 @@ public sealed record Host
     /// <summary>The folder that holds the save, for files that belong beside it.</summary>
     public required string DataFolder { get; init; }
 
-    /// <summary>Hands an address to the system's browser.</summary>
-    public required Action<Uri> OpenAddress { get; init; }
+    /// <summary>Hands an address to the system's browser. False when no browser could be started.</summary>
+    public required Func<Uri, bool> OpenAddress { get; init; }
 
     /// <summary>Whether an exception from a callback ends the run, instead of being logged while the game goes on.</summary>
     public bool FailFast { get; init; }

@@ -6,6 +6,12 @@ public sealed class Input
     /// <summary>How far the pointer travels before a press inside a scroll view becomes a drag.</summary>
     private const float DragThreshold = 20;
 
+    /// <summary>How near the last press, in canvas pixels, a press must come to be the next click of a double click.</summary>
+    private const float DoubleClickReach = 40;
+
+    /// <summary>How soon after the last press a press must come to be the next click of a double click.</summary>
+    private static readonly TimeSpan DoubleClickTime = TimeSpan.FromSeconds(0.5);
+
     private readonly World _world;
     private readonly Queue<Action> _events = [];
     private Vector2? _pointer;
@@ -14,6 +20,10 @@ public sealed class Input
     private Button? _pressed;
     private ScrollView? _scroller;
     private bool _dragging;
+    private TimeSpan _pressedWhen;
+
+    // The press of the last click, when that click closed its pop-up.
+    private (Vector2 Point, TimeSpan At)? _closingPress;
 
     internal Input(World world) => _world = world;
 
@@ -25,7 +35,15 @@ public sealed class Input
 
     public void Move(Vector2 point) => _events.Enqueue(() => OnMove(point));
 
-    public void Press(Vector2 point) => _events.Enqueue(() => OnPress(point));
+    /// <param name="at">
+    /// When the press happened, on the host's own steady clock. Without it, the press counts as made when the last frame
+    /// ended.
+    /// </param>
+    public void Press(Vector2 point, TimeSpan? at = null)
+    {
+        var pressedAt = at ?? TimeSpan.FromSeconds(_world.RealTime);
+        _events.Enqueue(() => OnPress(point, pressedAt));
+    }
 
     public void Release(Vector2 point) => _events.Enqueue(() => OnRelease(point));
 
@@ -72,10 +90,24 @@ public sealed class Input
         Hover(_dragging ? null : ButtonAt(point));
     }
 
-    private void OnPress(Vector2 point)
+    private void OnPress(Vector2 point, TimeSpan at)
     {
         _pointer = _pressedAt = point;
         _dragging = false;
+
+        _pressedWhen = at;
+
+        // The second click of a double click whose first click closed a pop-up would press whatever the pop-up uncovered.
+        var isSecondClick = _closingPress is var (closingPoint, closingAt) && at - closingAt <= DoubleClickTime &&
+            Vector2.Distance(point, closingPoint) <= DoubleClickReach;
+        _closingPress = null;
+        if (isSecondClick)
+        {
+            _scroller = null;
+            Hold(null);
+            return;
+        }
+
         _scroller = NodeAt(point)?.Closest<ScrollView>();
         _scroller?.Grab();
         Hold(ButtonAt(point));
@@ -92,9 +124,24 @@ public sealed class Input
         if (pressed is not null && ButtonAt(point) == pressed)
         {
             pressed.Click();
+            _closingPress = IsTakenAway(pressed) ? (_pressedAt, _pressedWhen) : null;
         }
 
         Hover(ButtonAt(point));
+    }
+
+    /// <summary>Whether the button has gone, or a group around it has stopped taking the pointer, as a closing pop-up does.</summary>
+    private static bool IsTakenAway(Button button)
+    {
+        for (var node = button.Parent; node is not null; node = node.Parent)
+        {
+            if (node is Group { BlocksInput: false })
+            {
+                return true;
+            }
+        }
+
+        return !button.IsLive;
     }
 
     private void Hold(Button? button)

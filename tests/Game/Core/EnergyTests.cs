@@ -12,7 +12,7 @@ public class EnergyTests
     [InlineData(10, -0.5, 13, 10, 0.5)]
     [InlineData(29, 10, 0, 30, 1)]
     [InlineData(0, 1e6, 0, 30, 1)]
-    [InlineData(45, 10, 0, 45, 1)]
+    [InlineData(45, 10, 0, 45, -10)]
     public void TimeAwayIsCreditedOnceInAnyZone(int energy, double periodsOverdue, int zone, int expected, double periodsToNext)
     {
         using var game = new Driver().HavingWon(1).Holding(WalletKeys.Energy, energy);
@@ -25,6 +25,27 @@ public class EnergyTests
         Assert.Contains($"{expected}/30", game.Screen.TextsOf("EnergyBar"));
         Assert.Equal(expected < 30, game.Screen.Shows("Countdown"));
         Assert.Equal(periodsToNext * Period, (SaveController.GetEnergyUpdateTime() - start).TotalSeconds, tolerance: 10);
+    }
+
+    [Fact]
+    public void AFullBarWritesNothingUntilItIsSpentAndThenWaitsOnePeriodAlsoAcrossACrash()
+    {
+        var file = new MemoryStoreFile();
+        using var game = new Driver(file: file).HavingWon(20).LaunchToMenu().Wait(2);
+        SaveController.SetEnergyUpdateTime(Clock.UtcNow.AddDays(-1));
+        game.Wait(1);
+        var transactions = file.Transactions;
+
+        game.Wait(20);
+        Assert.Equal(transactions, file.Transactions);
+
+        game.Tap("Play", thenWait: 0).Relaunch().WaitForScene(SceneNames.MainMenu);
+        game.Clock.Advance(TimeSpan.FromSeconds(Period - 10));
+        game.Wait(1);
+        Assert.Equal(25, SaveController.GetEnergy());
+
+        game.Wait(10);
+        Assert.Equal(26, SaveController.GetEnergy());
     }
 
     [Fact]
@@ -60,6 +81,7 @@ public class EnergyTests
         Assert.Equal((34, 99), (SaveController.GetEnergy(), SaveController.GetSpecialCurrancy()));
         Assert.False(game.CanTap("Energy/BuyForGems"));
 
+        Assert.Equal(["Watch"], game.Screen.TextsOf("Energy/WatchAd"));
         game.Tap("Energy/WatchAd").SkipAd();
         Assert.Equal(34, SaveController.GetEnergy());
         game.Wait(2).Tap("Energy/WatchAd").WatchAd();

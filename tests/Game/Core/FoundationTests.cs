@@ -69,6 +69,19 @@ public sealed class FoundationTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_that_closes_a_pop_up_presses_nothing_behind_it_and_a_separate_click_works_at_once()
+    {
+        _game.HavingWon(1).LaunchToMenu().Tap("Map").DoubleTap("Levels/Close");
+        Assert.False(_game.CanTap("Levels/Close") || _game.CanTap("Settings/Close"));
+
+        _game.Tap("Map").Tap("Levels/Close", thenWait: 0.1).Tap("Lobby/Gifts");
+        Assert.True(_game.CanTap("Gifts/Close"));
+
+        _game.Tap("Gifts/Close").Tap("Settings");
+        Assert.True(_game.CanTap("Settings/Close"));
+    }
+
+    [Fact]
     public void Sound_switched_off_stays_off_after_a_restart_and_is_heard_as_soon_as_it_is_switched_on()
     {
         _game.HavingWon(1).LaunchToMenu().Tap("Settings").Tap("SoundOn");

@@ -49,6 +49,7 @@ public sealed class WheelTests : IDisposable
 
         _game.Interrupt(how, close: "WheelMenu/Close").Wait(LongestSpinSeconds);
         Assert.Equal((owed, false), (Holdings, SaveController.IsFreeSpinAvailable()));
+        Assert.Contains("Wheel prize", _game.Screen.TextsOf("Rewards"));
 
         _game.Tap("Continue").Tap("Lobby/Wheel").Tap("TicketSpin", thenWait: LongestSpinSeconds);
         Assert.Equal((0, true), (SaveController.GetWheelTickets(), RewardScreen.Instance.IsOpen));

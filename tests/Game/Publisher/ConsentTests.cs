@@ -85,6 +85,19 @@ public sealed class ConsentTests : IDisposable
         Assert.False(_game.Screen.Shows("PrivacyOptions"));
     }
 
+    [Fact]
+    public void Where_no_browser_starts_the_player_is_told_where_the_page_is()
+    {
+        _game.HasBrowser = false;
+        _game.Launch().Wait(20).Tap("TermsPanel/Privacy");
+        var page = Assert.Single(_game.Screen.TextsOf("Notice"), text => text.StartsWith("No browser could be started"));
+        Assert.True(File.Exists(page[(page.IndexOf(":\n") + 2)..].Replace("\n", "")));
+
+        _game.Tap("Notice/OK").AcceptTerms().HavingWon(1).LaunchToMenu().Tap("Settings").Tap("Settings/Terms");
+        Assert.Contains("No browser", _game.Screen.TextsOf("Notice"));
+        Assert.Empty(_game.OpenedAddresses);
+    }
+
     [Theory]
     [InlineData("https://example.org/terms", true)]
     [InlineData("http://example.org", true)]

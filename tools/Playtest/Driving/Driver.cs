@@ -43,6 +43,9 @@ public sealed class Driver : IDisposable
 
     public List<Uri> OpenedAddresses { get; } = [];
 
+    /// <summary>False makes every address fail to open, as where no browser is installed.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), "wallwarden-" + Path.GetRandomFileName());
 
     public string Scene => World.Scenes.Current.Name;
@@ -134,6 +137,22 @@ public sealed class Driver : IDisposable
         return true;
     }
 
+    /// <summary>Clicks a control twice, as quickly as a mouse's double click, and lets what it sets off finish.</summary>
+    public Driver DoubleTap(string name, double thenWait = 0.6)
+    {
+        const double Gap = 0.08;
+
+        if (Screen.Named(name).Select(Screen.PointOn).FirstOrDefault(point => point is not null) is not { } point)
+        {
+            throw new PlaytestException($"There is no '{name}' to double-click.\n{Screen}");
+        }
+
+        TapAt(point);
+        Wait(Gap);
+        TapAt(point);
+        return Wait(thenWait);
+    }
+
     /// <summary>Whether a control of this name could be tapped, if need be after scrolling.</summary>
     public bool CanTap(string name) => Screen.Named(name).Any(Screen.CanReach);
 
@@ -209,9 +228,19 @@ public sealed class Driver : IDisposable
         Clock = Clock,
         Seed = _seed = HashSeed(_seed),
         DataFolder = DataFolder,
-        OpenAddress = OpenedAddresses.Add,
+        OpenAddress = OpenInBrowser,
         FailFast = true,
     };
+
+    private bool OpenInBrowser(Uri address)
+    {
+        if (HasBrowser)
+        {
+            OpenedAddresses.Add(address);
+        }
+
+        return HasBrowser;
+    }
 
     // Each launch rolls its own dice, and neighbouring seeds never share a run.
     private static int HashSeed(int seed) => new Random(seed).Next();

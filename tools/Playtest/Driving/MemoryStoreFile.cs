@@ -8,6 +8,9 @@ public sealed class MemoryStoreFile : IStoreFile
     /// <summary>Makes every write fail, as a full disk does.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>How many transactions have reached the file.</summary>
+    public int Transactions { get; private set; }
+
     public IEnumerable<KeyValuePair<string, StoredValue>> ReadAll() => _committed;
 
     public void Write(IReadOnlyDictionary<string, StoredValue> changes)
@@ -21,5 +24,7 @@ public sealed class MemoryStoreFile : IStoreFile
         {
             _committed[key] = value;
         }
+
+        Transactions++;
     }
 }

@@ -18,6 +18,9 @@ internal static class PublisherChapter
     {
         using var game = album.NewGame().Launch().Wait(1);
         album.Take(game, "terms");
+
+        game.HasBrowser = false;
+        album.Take(game.Tap("TermsPanel/Terms"), "terms-without-a-browser");
     }
 
     private static void Consent(Album album)

@@ -53,9 +53,12 @@ internal static class ShopChapter
     {
         album.Take(game.Tap("Lobby/Wheel"), "wheel");
         album.Take(game.Tap("FreeSpin", thenWait: 3.25), "wheel-spinning");
+        album.Take(game.Wait(10), "wheel-prize");
 
-        game.Wait(10).Tap("Continue").Tap("TicketSpin", thenWait: 13).Tap("Continue");
-        album.Take(game, "wheel-spent");
+        // A spin cut short by a crash is paid as the menu comes back.
+        game.Tap("Continue").Tap("TicketSpin", thenWait: 1).Relaunch().WaitForScene(SceneNames.MainMenu).Wait(1);
+        album.Take(game, "wheel-prize-at-start");
+        album.Take(game.Tap("Continue").Tap("Lobby/Wheel"), "wheel-spent");
         game.Tap("WheelMenu/Close");
     }
 }

@@ -8,7 +8,7 @@ internal static class EnergyLayout
     {
         var refill = Config.Load<EnergyRefillConfig>(EnergyRefillConfig.Path);
         var economy = Config.Load<EconomicConfig>(EconomicConfig.Path);
-        var forAd = ChunkyButton.Advertisement("WatchAd", "Free");
+        var forAd = ChunkyButton.Advertisement("WatchAd", "Watch");
         var forGems = new ChunkyButton("BuyForGems", Tone.Blue, $"{refill.GemPrice}", "rewards/gem");
 
         var popup = new Popup("Energy", "Energy", 920, 860);

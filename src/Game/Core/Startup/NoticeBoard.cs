@@ -1,13 +1,13 @@
 namespace Wallwarden.Game.Core.Startup;
 
 /// <summary>Shows the world's notices, such as trouble with the save, one at a time over whatever scene is running.</summary>
-public sealed class NoticeBoard(Group canvas, Label text) : Component, IUpdatable
+public sealed class NoticeBoard(Group canvas, Label title, Label text) : Component, IUpdatable
 {
     public void Update(float deltaTime)
     {
         if (!canvas.Interactable && World.Notices.TryDequeue(out var notice))
         {
-            text.Text = notice;
+            (title.Text, text.Text) = (notice.Title, notice.Text);
             Node.MoveToLast();
             canvas.ToggleFade(true);
         }

@@ -25,7 +25,7 @@ internal static class StartupLayout
         var popup = new Popup("Notice", "Your save", 920, 640);
         popup.Body.With(Panels.Parchment().Fill(0, 0, 0, 150).With(text), okay);
 
-        var board = popup.Attach(new NoticeBoard(popup, text));
+        var board = popup.Attach(new NoticeBoard(popup, popup.Ribbon.Title, text));
         okay.Clicked += board.Dismiss;
         popup.CloseButton.Clicked += board.Dismiss;
         return popup;

@@ -25,7 +25,9 @@ public sealed class WheelController(
     /// <summary>Raised with each slot that the light reaches.</summary>
     public event Action<int>? OnLightMove;
 
-    public static void GrantReward(WheelRewardEntry entry) => RewardScreen.Instance.Open(entry.Reward, playSound: true);
+    /// <summary>Pays a prize under the wheel's own heading, which says where it came from when a cut-short spin pays at start.</summary>
+    public static void GrantReward(WheelRewardEntry entry) =>
+        RewardScreen.Instance.Open(entry.Reward, playSound: true, title: "Wheel prize");
 
     public bool CanSpin() => !_spinning && _config.Entries.Count > 0;
 

@@ -73,14 +73,15 @@ internal static class RewardLayout
             new Label("Level up", Theme.Caption(60, Theme.Gold)).At(0, 140));
         var close = new ChunkyButton("Continue", Tone.Gold, "Continue", textSize: 50).Sized(440, 140);
 
+        var ribbon = new Ribbon(RewardScreen.Title);
         var canvas = new Group().Named("Rewards").Fill().Hidden().With(
             Panels.Backdrop(0.9f),
             Panels.Glory(1500),
             particles,
-            new Column(44).With(
-                banner.Sized(300, 340).Inactive(), new Ribbon("Rewards"), new Shelf(tiles, maxHeight: 860), close));
+            new Column(44).With(banner.Sized(300, 340).Inactive(), ribbon, new Shelf(tiles, maxHeight: 860), close));
 
-        var screen = canvas.Attach(new RewardScreen(canvas, () => Tile(176, popsIn: true), tiles, particles, banner, level));
+        var screen = canvas.Attach(
+            new RewardScreen(canvas, ribbon.Title, () => Tile(176, popsIn: true), tiles, particles, banner, level));
         close.Clicked += screen.Close;
         return screen;
     }

@@ -3,12 +3,21 @@ using Wallwarden.Game.Core.Tutorial;
 namespace Wallwarden.Game.Progression.Rewards;
 
 /// <summary>The menu's one way of paying out. Everything is expanded and credited before the first tile appears.</summary>
+/// <param name="title">The heading, which says where the rewards came from when that is not plain.</param>
 /// <param name="lvlUp">The level-up banner.</param>
 public sealed class RewardScreen(
-    Group canvas, Func<UIRewardItem> tileTemplate, Node rewardContainer, ParticleEffect particles, Node lvlUp, Label lvlText)
-    : Singletone<RewardScreen>
+    Group canvas,
+    Label title,
+    Func<UIRewardItem> tileTemplate,
+    Node rewardContainer,
+    ParticleEffect particles,
+    Node lvlUp,
+    Label lvlText) : Singletone<RewardScreen>
 {
+    public const string Title = "Rewards";
+
     private readonly Group _canvas = canvas;
+    private readonly Label _title = title;
     private readonly Node _rewardContainer = rewardContainer;
     private readonly ParticleEffect _particles = particles;
     private readonly Node _lvlUp = lvlUp;
@@ -21,14 +30,14 @@ public sealed class RewardScreen(
 
     public bool IsOpen => _canvas.Interactable;
 
-    public void Open(LevelRewardEntry reward, bool playSound) => Open([reward], playSound);
+    public void Open(LevelRewardEntry reward, bool playSound, string? title = null) => Open([reward], playSound, title);
 
-    public void Open(IEnumerable<LevelRewardEntry> rewards, bool playSound)
+    public void Open(IEnumerable<LevelRewardEntry> rewards, bool playSound, string? title = null)
     {
         var expanded = RewardGenerator.GenerateRewards(rewards);
 
         // The tiles come a frame later. Listing first lets a level-up that the credit sets off add its rewards to these.
-        Show(expanded, playSound);
+        Show(expanded, playSound, title);
         expanded.ForEach(SaveController.GetReward);
     }
 
@@ -39,12 +48,20 @@ public sealed class RewardScreen(
         Open(rewards, playSound: true);
     }
 
-    /// <summary>Shows entries that are credited elsewhere. While the screen is open, they join those on it.</summary>
-    public void Show(IEnumerable<LevelRewardEntry> credited, bool playSound)
+    /// <summary>
+    /// Shows entries that are credited elsewhere. While the screen is open, they join those on it, under its heading unless
+    /// they bring their own.
+    /// </summary>
+    public void Show(IEnumerable<LevelRewardEntry> credited, bool playSound, string? title = null)
     {
         if (!IsOpen)
         {
             _rewards.Clear();
+            _title.Text = title ?? Title;
+        }
+        else if (title is not null)
+        {
+            _title.Text = title;
         }
 
         _rewards.AddRange(credited);
