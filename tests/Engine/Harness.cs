@@ -18,7 +18,7 @@ public sealed class Harness
         Clock = Clock,
         Seed = 1,
         DataFolder = Path.Combine(AppContext.BaseDirectory, "nothing"),
-        OpenAddress = _ => { },
+        OpenAddress = _ => false,
         FailFast = true,
     });
 
