@@ -27,8 +27,8 @@ public static class LessonCover
         }).ToList();
         for (var i = 0; i < shown.Count && covers.Count > 0; i++)
         {
-            if (shown[i] is not Label { Text.Length: > 0 } label || Ancestors(label).Any(IsLesson) || InSight(label) is not { } text ||
-                IsHidden(text, label, shown.Skip(i + 1)))
+            if (shown[i] is not Label { Text.Length: > 0 } label || Ancestors(label).Any(IsLesson) ||
+                InSight(label) is not { } text || IsHidden(text, label, shown.Skip(i + 1)))
             {
                 continue;
             }
@@ -67,7 +67,8 @@ public static class LessonCover
 
     /// <summary>The part of the node's box inside the screen and every mask around it.</summary>
     private static Rect? InSight(Node node) => Ancestors(node).OfType<Mask>().Aggregate(
-        (Rect?)Clip(node.CanvasBounds, Canvas.Bounds), (part, mask) => part is { } inside ? Clip(inside, mask.CanvasBounds) : null);
+        Clip(node.CanvasBounds, Canvas.Bounds),
+        (part, mask) => part is { } inside ? Clip(inside, mask.CanvasBounds) : null);
 
     /// <summary>Whether a solid box drawn after the text lies over its middle, as a pop-up's window does.</summary>
     private static bool IsHidden(Rect words, Node label, IEnumerable<Node> later) => later.Any(node =>

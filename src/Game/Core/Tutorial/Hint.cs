@@ -107,14 +107,13 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
         var obstacles = new Obstacles(target, looks);
         var (aimAt, turn) = PointingAt(target, aim, obstacles);
         var clear = (Hand: HandAt(aim.Center + (aimAt * aim.Size), turn).Grown(Gap), Control: aim.Grown(Gap));
+        var room = Canvas.Bounds.Grown(-EdgeMargin);
         Placement? chosen = null;
         var fewest = (Controls: int.MaxValue, Texts: int.MaxValue);
         foreach (var words in (string[])[_line, InTwo(_line)])
         {
             var size = SizeOf(words);
-            var places = Places(aim, size).Where(offset => Rect.Around(aim.Center + offset, size) is var area &&
-                !area.Overlaps(clear.Control) && !area.Overlaps(clear.Hand)).ToList();
-            foreach (var offset in places)
+            foreach (var offset in Places(aim, size).Where(offset => IsClear(offset, size)))
             {
                 var covered = obstacles.Covered(Rect.Around(aim.Center + offset, size));
                 if (covered.CompareTo(fewest) < 0)
@@ -128,29 +127,30 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
                 }
             }
 
-            if (current is { } kept && kept.Words == words && kept.Sizes == (aim.Size, size) &&
-                (kept.AimAt, kept.Turn) == (aimAt, turn) && places.Contains(kept.Offset) &&
-                kept.Offset.Length() <= chosen?.Offset.Length() &&
-                obstacles.Covered(Rect.Around(aim.Center + kept.Offset, size)) == fewest)
-            {
-                return kept;
-            }
-
             if (fewest == (0, 0))
             {
                 break;
             }
         }
 
-        return chosen ?? new Placement(aimAt, turn, _line, Vector2.Zero, (aim.Size, SizeOf(_line)));
+        return current is { } kept && chosen is { } best && (kept.AimAt, kept.Turn, kept.Words, kept.Sizes) ==
+            (best.AimAt, best.Turn, best.Words, best.Sizes) && kept.Offset.Length() <= best.Offset.Length() &&
+            IsClear(kept.Offset, best.Sizes.Bubble) &&
+            obstacles.Covered(Rect.Around(aim.Center + kept.Offset, best.Sizes.Bubble)) == fewest
+            ? kept
+            : chosen ?? new Placement(aimAt, turn, _line, Vector2.Zero, (aim.Size, SizeOf(_line)));
+
+        // Clear of the control and the hand, and on the screen.
+        bool IsClear(Vector2 offset, Vector2 size) => Rect.Around(aim.Center + offset, size) is var area &&
+            !area.Overlaps(clear.Control) && !area.Overlaps(clear.Hand) && room.Contains(area.Min) && room.Contains(area.Max);
     }
 
     /// <summary>The line broken at the space nearest its middle, or the line itself if it has none.</summary>
     private static string InTwo(string line)
     {
-        var spaces = Enumerable.Range(0, line.Length).Where(i => line[i] == ' ').ToList();
-        return spaces.Count == 0 ? line
-            : spaces.MinBy(i => Math.Abs((2 * i) - line.Length)) is var at ? $"{line[..at]}\n{line[(at + 1)..]}" : line;
+        var at = Enumerable.Range(0, line.Length).Where(i => line[i] == ' ').DefaultIfEmpty(-1)
+            .MinBy(i => Math.Abs((2 * i) - line.Length));
+        return at < 0 ? line : $"{line[..at]}\n{line[(at + 1)..]}";
     }
 
     /// <summary>The size of the words' box with these lines, as it will be laid out.</summary>

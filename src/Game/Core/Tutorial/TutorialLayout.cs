@@ -30,6 +30,7 @@ internal static class TutorialLayout
     public static (Node Bubble, Label Text) Speech(string line)
     {
         var text = new Label(line, Theme.Body(36) with { Weight = FontWeight.ExtraBold });
-        return (new Framed(Panels.Parchment(), new Row(0) { Padding = new Insets(36, 24, 36, 24) }.With(text)).Named("Words"), text);
+        var bubble = new Framed(Panels.Parchment(), new Row(0) { Padding = new Insets(36, 24, 36, 24) }.With(text));
+        return (bubble.Named("Words"), text);
     }
 }
