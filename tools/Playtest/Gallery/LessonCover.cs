@@ -28,7 +28,7 @@ public static class LessonCover
         for (var i = 0; i < shown.Count && covers.Count > 0; i++)
         {
             if (shown[i] is not Label { Text.Length: > 0 } label || Ancestors(label).Any(IsLesson) ||
-                InSight(label) is not { } text || IsHidden(text, label, shown.Skip(i + 1)))
+                InSight(label) is not { } text || IsHidden(text, shown.Skip(i + 1)))
             {
                 continue;
             }
@@ -71,9 +71,9 @@ public static class LessonCover
         (part, mask) => part is { } inside ? Clip(inside, mask.CanvasBounds) : null);
 
     /// <summary>Whether a solid box drawn after the text lies over its middle, as a pop-up's window does.</summary>
-    private static bool IsHidden(Rect words, Node label, IEnumerable<Node> later) => later.Any(node =>
-        node is Box { Color.A: >= SolidAlpha } && !Ancestors(label).Contains(node) && !Ancestors(node).Any(IsLesson) &&
-        Opacity(node) >= SolidAlpha / 255f && node.CanvasBounds.Contains(words.Center));
+    private static bool IsHidden(Rect text, IEnumerable<Node> later) => later.Any(node =>
+        node is Box { Color.A: >= SolidAlpha } && !Ancestors(node).Any(IsLesson) && Opacity(node) >= SolidAlpha / 255f &&
+        node.CanvasBounds.Contains(text.Center));
 
     private static float Opacity(Node node) => Ancestors(node).Aggregate(node.Alpha, (alpha, parent) => alpha * parent.Alpha);
 
