@@ -1,6 +1,6 @@
 using Wallwarden.Game.Core.Tutorial;
 using Wallwarden.Game.Progression.Equipment;
-using Wallwarden.Game.Widgets;
+using Wallwarden.Playtest.Gallery;
 
 namespace Wallwarden.Tests.Game.Core;
 
@@ -30,22 +30,13 @@ public class MenuTutorialTests
     }
 
     [Fact]
-    public void NoLessonsWordsCoverAControlThatCanBePressed()
+    public void NoLessonsWordsOrHandCoverAControlOrAText()
     {
         using var game = Winner(MenuTutorial.Talent).LaunchToMenu().Wait(1);
         var stops = 0;
         for (var taps = 1; taps <= 2 * TapsToFinish && Pending().Any(); taps++)
         {
-            if (game.Hinted() is { } target)
-            {
-                stops++;
-                var hint = game.Screen.Shown.Select(node => node.Get<Hint>()).Single(hint => hint?.Target == target)!;
-                var words = hint.Node.Find<Framed>()!.CanvasBounds;
-                var covered = game.Screen.Controls.Where(control => control.CanvasBounds.Overlaps(words) &&
-                    game.Screen.PointOn(control) is not null);
-                Assert.Empty(covered.Select(control => $"{target.Name}: {Screen.PathOf(control)}"));
-            }
-
+            stops += AssertNothingCovered(game);
             if (!(game.FollowHint() || game.TryTap("Offline/Close", thenWait: 1)))
             {
                 game.Clock.Advance(TimeSpan.FromMinutes(2));
@@ -55,6 +46,23 @@ public class MenuTutorialTests
 
         Assert.Empty(Pending());
         Assert.True(stops >= TapsToFinish / 2, $"only {stops} stops");
+    }
+
+    // Short of coins the hand leads over the talent's pop-up to a battle; a veteran's lobby is full to its edges.
+    [Theory]
+    [InlineData(MenuTutorial.Talent, 2, 0)]
+    [InlineData(MenuTutorial.Shop, 5, 400)]
+    public void NoLessonCoversAnythingShortOfCoinsOrInAFullLobby(int stage, int won, int money)
+    {
+        using var game = new Driver().HavingWon(won).AtLesson(stage).Holding(WalletKeys.Money, money).LaunchToMenu().Wait(1);
+        var stops = 0;
+        do
+        {
+            stops += AssertNothingCovered(game);
+        }
+        while (game.Scene == SceneNames.MainMenu && game.FollowHint());
+
+        Assert.True(stops > 0, "the hand never showed");
     }
 
     [Fact]
@@ -109,6 +117,12 @@ public class MenuTutorialTests
 
         game.FollowHints();
         Assert.Equal([MenuTutorial.Shop], Pending());
+    }
+
+    private static int AssertNothingCovered(Driver game)
+    {
+        Assert.Empty(LessonCover.Problems(game).Select(problem => $"{game.Hinted()?.Name}: {problem}"));
+        return game.Hinted() is null ? 0 : 1;
     }
 
     private static Driver Winner(int stage) =>

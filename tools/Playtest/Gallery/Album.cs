@@ -25,6 +25,11 @@ public sealed class Album(string folder, int seed)
                 _problems.Enqueue($"{name}: {Screen.PathOf(node)}: {problem}");
             }
         }
+
+        foreach (var problem in LessonCover.Problems(game))
+        {
+            _problems.Enqueue($"{name}: {problem}");
+        }
     }
 
     private static string? ProblemWith(Node node) => node switch

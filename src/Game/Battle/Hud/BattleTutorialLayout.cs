@@ -27,7 +27,7 @@ internal static class BattleTutorialLayout
 
     // Clear of the cards' texts, which are what the player should be reading.
     private static Node FirstCards() => new Node().With(
-        TutorialLayout.Speech("Tap a card to grow stronger").Bubble.At(0, -378), TutorialLayout.Hand().At(96, -90));
+        TutorialLayout.Speech("Tap a card to grow stronger").Bubble.At(0, -378), TutorialLayout.Hand().At(60, -170));
 
     private static Row Line(string picture, string text) => new Row(32).With(
         Panels.Card(Theme.Raised, 36).Sized(168).With(new Image(picture).Sized(136)),

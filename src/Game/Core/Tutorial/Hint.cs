@@ -13,18 +13,26 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
     private const float FadeSeconds = 0.2f;
     private const float SecondsBetweenChoices = 0.25f;
     private const float HandDistance = 30;
-    private const float HandLength = 190;
     private const float EdgeMargin = 20;
 
-    // The nearest that the text stands above or below its control, just clear of the hand, and how much farther it may go.
-    private const float BubbleDistance = 250;
-    private const float FartherStep = 60;
-    private const int FartherSteps = 8;
+    // The words keep this far from the hand and their control, and are tried at places this far apart.
+    private const float Gap = 16;
+    private static readonly Vector2 Spacing = new(30, 20);
 
-    // Beside its control, the text leaves room for the hand that hangs from the control's middle.
-    private const float SideGap = 70;
+    // The hand hanging down from a little way off the point, over the whole of its tap.
+    private static readonly Rect HandReach = new(
+        TutorialLayout.HandShape.Min + new Vector2(0, HandDistance),
+        TutorialLayout.HandShape.Max + new Vector2(0, HandDistance + TutorialLayout.TapTravel));
+
+    // Where on its control the hand may point, as shares of the control's size, and whence it may come: from below,
+    // above, the right and the left. It points at the middle from below wherever that covers nothing.
+    private static readonly Vector2[] Aims =
+        [new(0, 0), new(0.3f, 0), new(-0.3f, 0), new(0, 0.3f), new(0, -0.3f), new(0.3f, 0.3f), new(-0.3f, 0.3f)];
+
+    private static readonly float[] Turns = [0, 180, 270, 90];
 
     private double _nextChoiceAt;
+    private string _line = "";
     private Placement _placement;
 
     /// <summary>What the hand points at, if it is showing.</summary>
@@ -41,12 +49,16 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
 
         if (Target is not null)
         {
-            PointAt(Target.CanvasPosition);
+            PointAt(Target.CanvasBounds);
             looks.Alpha = Math.Min(1, looks.Alpha + (World.RealDeltaTime / FadeSeconds));
         }
     }
 
     private static bool IsReachable(Node control) => control.IsLive && World.Input.ButtonAt(control.CanvasPosition) == control;
+
+    /// <summary>The room that the hand takes, pointing at this point from this turn.</summary>
+    private static Rect HandAt(Vector2 point, float turn) =>
+        HandReach.Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(turn)) * Matrix3x2.CreateTranslation(point));
 
     private void Choose()
     {
@@ -56,7 +68,7 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
         {
             if (targets[i].Control() is { } control && IsReachable(control))
             {
-                (Target, text.Text) = (control, targets[i].Text);
+                (Target, _line) = (control, targets[i].Text);
             }
         }
 
@@ -67,14 +79,15 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
         }
 
         var placement = Place(Target, Target == previous ? _placement : null);
-        if (Target != previous || placement.Offset != _placement.Offset)
+        if (Target != previous || placement != _placement)
         {
             looks.Alpha = 0;
         }
 
-        // A new text is measured only when the frame is laid out, so the choice is made again as soon as it has been.
-        if (Target != previous)
+        // Words are laid out only with the frame, so a new line is placed again as soon as its box has its size.
+        if (text.Text != placement.Words)
         {
+            text.Text = placement.Words;
             _nextChoiceAt = World.RealTime;
         }
 
@@ -82,131 +95,194 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
     }
 
     /// <summary>
-    /// Where the text stands from the middle of its control: the nearest place that covers neither the control nor any
-    /// other that can be pressed, nor another text in sight, or else that covers the fewest, controls counting first. Of
-    /// two such places as near, the current one is kept while nothing has changed size, so that the text does not hop.
+    /// Where the hand points and whence, so that it covers no text, not even its control's own; then where the words
+    /// stand: the nearest place clear of the control and the hand that covers neither another control that can be
+    /// pressed nor a text in sight, or else that covers the fewest, controls counting first. A line that finds no such
+    /// place is tried again broken in two. Of two places as good and as near, the current one is kept while nothing
+    /// has changed size, so that the words do not hop.
     /// </summary>
     private Placement Place(Node target, Placement? current)
     {
         var aim = target.CanvasBounds;
-        var sizes = (aim.Size, bubble.Size);
+        var obstacles = new Obstacles(target, looks);
+        var (aimAt, turn) = PointingAt(target, aim, obstacles);
+        var clear = (Hand: HandAt(aim.Center + (aimAt * aim.Size), turn).Grown(Gap), Control: aim.Grown(Gap));
         var room = Canvas.Bounds.Grown(-EdgeMargin);
-        var places = Offsets(aim).Where(offset => BubbleAt(aim.Center + offset) is var area &&
-            room.Contains(area.Min) && room.Contains(area.Max) && !area.Overlaps(aim)).ToList();
-        if (places.Count == 0)
+        Placement? chosen = null;
+        var fewest = (Controls: int.MaxValue, Texts: int.MaxValue);
+        foreach (var words in (string[])[_line, InTwo(_line)])
         {
-            var side = aim.Center.Y + BubbleDistance + bubble.Size.Y > Canvas.Height ? -1 : 1;
-            return new Placement(new Vector2(0, side * BubbleDistance), sizes);
-        }
-
-        var obstacles = new Obstacles(target, text);
-        var (best, fewest) = (places[0], (Controls: int.MaxValue, Texts: int.MaxValue));
-        foreach (var offset in places)
-        {
-            var covered = obstacles.Covered(BubbleAt(aim.Center + offset));
-            if (covered.CompareTo(fewest) < 0)
+            var size = SizeOf(words);
+            foreach (var offset in Places(aim, size).Where(offset => IsClear(offset, size)))
             {
-                (best, fewest) = (offset, covered);
+                var covered = obstacles.Covered(Rect.Around(aim.Center + offset, size));
+                if (covered.CompareTo(fewest) < 0)
+                {
+                    (chosen, fewest) = (new Placement(aimAt, turn, words, offset, (aim.Size, size)), covered);
+                }
+
+                if (covered == (0, 0))
+                {
+                    break;
+                }
             }
 
-            if (covered == (0, 0))
+            if (fewest == (0, 0))
             {
                 break;
             }
         }
 
-        return current is { } kept && kept.Sizes == sizes && kept.Offset.Length() <= best.Length() &&
-            places.Contains(kept.Offset) && obstacles.Covered(BubbleAt(aim.Center + kept.Offset)) == fewest
+        return current is { } kept && chosen is { } best && (kept.AimAt, kept.Turn, kept.Words, kept.Sizes) ==
+            (best.AimAt, best.Turn, best.Words, best.Sizes) && kept.Offset.Length() <= best.Offset.Length() &&
+            IsClear(kept.Offset, best.Sizes.Bubble) &&
+            obstacles.Covered(Rect.Around(aim.Center + kept.Offset, best.Sizes.Bubble)) == fewest
             ? kept
-            : new Placement(best, sizes);
+            : chosen ?? new Placement(aimAt, turn, _line, Vector2.Zero, (aim.Size, SizeOf(_line)));
+
+        // Clear of the control and the hand, and on the screen.
+        bool IsClear(Vector2 offset, Vector2 size) => Rect.Around(aim.Center + offset, size) is var area &&
+            !area.Overlaps(clear.Control) && !area.Overlaps(clear.Hand) && room.Contains(area.Min) && room.Contains(area.Max);
     }
 
-    /// <summary>The places to try, nearest first, and below before above where there is a choice.</summary>
-    private IEnumerable<Vector2> Offsets(Rect aim)
+    /// <summary>The line broken at the space nearest its middle, or the line itself if it has none.</summary>
+    private static string InTwo(string line)
     {
-        var beside = (aim.Size.X / 2) + SideGap + (bubble.Size.X / 2);
-        IEnumerable<Vector2> places =
-        [
-            .. Enumerable.Range(0, FartherSteps).SelectMany(step => (IEnumerable<Vector2>)
-                [new(0, BubbleDistance + (step * FartherStep)), new(0, -BubbleDistance - (step * FartherStep))]),
-            new(beside, 0),
-            new(-beside, 0),
-        ];
-        return places.OrderBy(offset => offset.Length());
+        var at = Enumerable.Range(0, line.Length).Where(i => line[i] == ' ').DefaultIfEmpty(-1)
+            .MinBy(i => Math.Abs((2 * i) - line.Length));
+        return at < 0 ? line : $"{line[..at]}\n{line[(at + 1)..]}";
     }
 
-    /// <summary>The text's box with its centre here, pushed in from the sides of the screen.</summary>
-    private Rect BubbleAt(Vector2 center)
+    /// <summary>The size of the words' box with these lines, as it will be laid out.</summary>
+    private Vector2 SizeOf(string words)
     {
-        var reach = (bubble.Size.X / 2) + EdgeMargin;
-        return Rect.Around(center with { X = Math.Clamp(center.X, reach, Canvas.Width - reach) }, bubble.Size);
-    }
-
-    private void PointAt(Vector2 point)
-    {
-        // The hand comes from below wherever there is room, clear of the text on either side.
-        var fromAbove = point.Y + HandLength > Canvas.Height;
-        hand.Rotation = fromAbove ? 180 : 0;
-        hand.CanvasPosition = point + new Vector2(0, fromAbove ? -HandDistance : HandDistance);
-        bubble.CanvasPosition = BubbleAt(point + _placement.Offset).Center;
+        var lines = words.Split('\n');
+        var lineHeight = text.Size.Y / Math.Max(1, text.Text.Count(c => c == '\n') + 1);
+        var widest = lines.Max(line => World.Host.TextMetrics.Measure(line, text.Style.Weight) * text.FontSize);
+        return bubble.Size - text.Size + new Vector2(widest, lines.Length * lineHeight);
     }
 
     /// <summary>
-    /// What the text should not cover: the controls other than the target that a tap would reach, but for those that
-    /// fill the screen such as a skip, and the texts in sight. Both are found in one walk over the scene, for hit-testing
-    /// each would cost a frame: what is scrolled out of view or dimmed behind a pop-up does not count.
+    /// The first point and turn of the hand that stays on the screen and covers no text nor another control, or else
+    /// that covers the fewest, texts counting first.
+    /// </summary>
+    private static (Vector2 AimAt, float Turn) PointingAt(Node target, Rect aim, Obstacles obstacles)
+    {
+        var (best, fewest) = ((Aims[0], Turns[0]), (Texts: int.MaxValue, Controls: int.MaxValue));
+        foreach (var aimAt in Aims)
+        {
+            var point = aim.Center + (aimAt * aim.Size);
+            if (World.Input.ButtonAt(point) != target)
+            {
+                continue;
+            }
+
+            foreach (var turn in Turns)
+            {
+                var area = HandAt(point, turn);
+                if (!Canvas.Bounds.Contains(area.Min) || !Canvas.Bounds.Contains(area.Max))
+                {
+                    continue;
+                }
+
+                var (controls, texts) = obstacles.Covered(area);
+                if ((texts, controls) == (0, 0))
+                {
+                    return (aimAt, turn);
+                }
+
+                (best, fewest) = (texts, controls).CompareTo(fewest) < 0 ? ((aimAt, turn), (texts, controls)) : (best, fewest);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>The places on the screen to try, from the middle of the control, nearest first, below before above.</summary>
+    private static IEnumerable<Vector2> Places(Rect aim, Vector2 size)
+    {
+        var room = Canvas.Bounds.Grown(-EdgeMargin);
+        var half = size / 2;
+        var (first, last) = (room.Min + half, room.Max - half);
+        if (first.X > last.X || first.Y > last.Y)
+        {
+            return [];
+        }
+
+        var across = Steps(first.X, last.X, Spacing.X).Append(Math.Clamp(aim.Center.X, first.X, last.X));
+        var down = Steps(first.Y, last.Y, Spacing.Y);
+        return across.SelectMany(x => down.Select(y => new Vector2(x, y) - aim.Center))
+            .OrderBy(offset => offset.Length()).ThenByDescending(offset => offset.Y);
+
+        static IEnumerable<float> Steps(float from, float to, float step) =>
+            Enumerable.Range(0, (int)((to - from) / step) + 1).Select(i => from + (i * step)).Append(to);
+    }
+
+    private void PointAt(Rect aim)
+    {
+        hand.Rotation = _placement.Turn;
+        hand.CanvasPosition = aim.Center + (_placement.AimAt * aim.Size) +
+            Vector2.Transform(new Vector2(0, HandDistance), Matrix3x2.CreateRotation(float.DegreesToRadians(_placement.Turn)));
+        bubble.CanvasPosition = aim.Center + _placement.Offset;
+    }
+
+    /// <summary>
+    /// What the words should not cover: the controls other than the target that a tap would reach, but for those that
+    /// fill the screen such as a skip, and the texts in sight, dimmed ones too. Both are found in one walk over the
+    /// scene, for hit-testing each would cost a frame: what is scrolled out of view does not count, nor a control dimmed
+    /// behind a pop-up, nor a text that a pop-up's window hides.
     /// </summary>
     private sealed class Obstacles
     {
+        // A box at least this opaque hides what lies behind it.
+        private const byte Solid = 230;
+
+        // The words keep this far from a text or a control, so as not to touch it.
+        private const float Clearance = 8;
+
         private readonly List<Rect> _controls = [];
         private readonly List<Rect> _texts = [];
 
-        public Obstacles(Node target, Label ownText)
+        public Obstacles(Node target, Node ownLooks)
         {
-            // Each part of the scene, such as a pop-up or the menu's pages, in drawing order.
-            var layers = World.Root.Children.SelectMany(node => node == World.Scenes.Current ? node.Children : [node]);
-            foreach (var layer in layers.Where(IsShown))
+            // One walk over the scene in drawing order, so that what is drawn later hides or dims what was before.
+            var ahead = new Stack<(Node Node, Rect Clip, bool TakesTaps)>([(World.Root, Canvas.Bounds, true)]);
+            while (ahead.TryPop(out var step))
             {
-                var (controls, texts) = (new List<Rect>(), new List<Rect>());
-                var isDimming = false;
-                var ahead = new Stack<(Node Node, Rect Clip, bool TakesTaps)>([(layer, Canvas.Bounds, true)]);
-                while (ahead.TryPop(out var step))
-                {
-                    var (node, clip, takesTaps) = step;
-                    var bounds = node.CanvasBounds;
-                    var shown = Within(bounds, clip);
-                    isDimming |= takesTaps && node.CatchesPointer && bounds.Contains(Vector2.Zero) && bounds.Contains(Canvas.Size);
-                    if (node is Button { CanBePressed: true } && node != target && takesTaps && shown is { } control &&
-                        bounds.Size.X * bounds.Size.Y < Canvas.Width * Canvas.Height / 4)
-                    {
-                        controls.Add(control);
-                    }
-                    else if (node is Label { Text.Length: > 0 } && node != ownText && shown is { } words)
-                    {
-                        texts.Add(words);
-                    }
+                var (node, clip, takesTaps) = step;
+                var bounds = node.CanvasBounds;
+                var shown = Within(bounds, clip);
 
-                    // A mask clips what is inside it, and a group that lets taps through passes none to its controls.
-                    var innerClip = node is Mask ? shown ?? default : clip;
-                    var innerTakesTaps = takesTaps && node is not Group { BlocksInput: false };
-                    foreach (var child in node.Children)
-                    {
-                        if (IsShown(child))
-                        {
-                            ahead.Push((child, innerClip, innerTakesTaps));
-                        }
-                    }
-                }
-
-                // A backdrop that fills the screen puts every part before its own out of reach.
-                if (isDimming)
+                // A backdrop that fills the screen puts everything before it out of reach, though not out of sight.
+                if (takesTaps && node.CatchesPointer && bounds.Contains(Vector2.Zero) && bounds.Contains(Canvas.Size))
                 {
                     _controls.Clear();
-                    _texts.Clear();
                 }
 
-                _controls.AddRange(controls);
-                _texts.AddRange(texts);
+                if (node is Button { CanBePressed: true } && node != target && takesTaps && shown is { } control &&
+                    bounds.Size.X * bounds.Size.Y < Canvas.Width * Canvas.Height / 4)
+                {
+                    _controls.Add(control.Grown(Clearance));
+                }
+                else if (node is Label { Text.Length: > 0 } && shown is { } words)
+                {
+                    _texts.Add(words.Grown(Clearance));
+                }
+                else if (node is Box { Color.A: >= Solid } && shown is { } solid)
+                {
+                    _texts.RemoveAll(words => solid.Contains(words.Center));
+                }
+
+                // A mask clips what is inside it, and a group that lets taps through passes none to its controls.
+                var innerClip = node is Mask ? shown ?? default : clip;
+                var innerTakesTaps = takesTaps && node is not Group { BlocksInput: false };
+                for (var i = node.Children.Count - 1; i >= 0; i--)
+                {
+                    if (node.Children[i] is var child && IsShown(child) && child != ownLooks)
+                    {
+                        ahead.Push((child, innerClip, innerTakesTaps));
+                    }
+                }
             }
         }
 
@@ -223,7 +299,11 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
         }
     }
 
-    /// <param name="Offset">From the middle of the control to the middle of the text.</param>
-    /// <param name="Sizes">Of the control and the text when the place was chosen.</param>
-    private readonly record struct Placement(Vector2 Offset, (Vector2 Aim, Vector2 Bubble) Sizes);
+    /// <param name="AimAt">Where the hand points, from the middle of the control, as a share of its size.</param>
+    /// <param name="Turn">Of the hand, clockwise from hanging down.</param>
+    /// <param name="Words">The line, perhaps broken in two.</param>
+    /// <param name="Offset">From the middle of the control to the middle of the words.</param>
+    /// <param name="Sizes">Of the control and the words when the place was chosen.</param>
+    private readonly record struct Placement(
+        Vector2 AimAt, float Turn, string Words, Vector2 Offset, (Vector2 Aim, Vector2 Bubble) Sizes);
 }
