@@ -118,8 +118,9 @@ public sealed class CardTests : IDisposable
         }
 
         _game.Place("Brute", 0, 9).Kill();
-        _game.Wait(1).Tap("Reroll").WatchAd().Tap("Single/Card");
-        Assert.Equal((true, "1/1"), (Session.IsStopped, RerollsLeft));
+        _game.Wait(1).Tap("Reroll").WatchAd();
+        DoubleClick("Single/Card");
+        Assert.Equal((true, "1/1", 1), (Session.IsStopped, RerollsLeft, Taken));
 
         _game.Tap("LevelUp/Card0");
         Assert.Equal((false, 2), (Session.IsStopped, Taken));
@@ -212,6 +213,19 @@ public sealed class CardTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_in_the_dungeon_is_one_pick_and_the_next_offer_is_seen_before_it_is_taken()
+    {
+        var picks = Config.Load<DungeonConfig>(DungeonConfig.Path).Picks;
+        _game.LaunchEmptyField(SceneNames.BossDungeon).Wait(1);
+
+        DoubleClick("Card1");
+        Assert.Equal(($"2/{picks}", 1), (_game.Screen.TextsOf("Picks").Single(), Taken));
+
+        _game.Tap("Card1");
+        Assert.Equal(($"3/{picks}", 2), (_game.Screen.TextsOf("Picks").Single(), Taken));
+    }
+
+    [Fact]
     public void Every_upgrade_states_its_own_figures_and_no_others() => Assert.All(
         Staging.Cards.Where(card => !card.OpensSkill),
         card => Assert.Equal(
@@ -257,5 +271,14 @@ public sealed class CardTests : IDisposable
             _game.Step();
             Assert.DoesNotContain(view.Node.Subtree(), node => node is Label { Overflows: true });
         });
+    }
+
+    /// <summary>Two clicks 80 ms apart on the same spot, as a player's double click.</summary>
+    private void DoubleClick(string name)
+    {
+        var point = _game.Screen.PointOn(_game.Screen.Named(name).First()) ?? throw new InvalidOperationException(name);
+        _game.TapAt(point);
+        _game.Wait(0.08).TapAt(point);
+        _game.Wait(1);
     }
 }
