@@ -179,23 +179,27 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
-    public void A_ray_aimed_at_the_foot_of_the_wall_shines_behind_the_castle()
+    public void A_ray_aimed_at_the_foot_of_the_wall_rises_clear_of_the_castle_and_the_warden()
     {
         _range.Loadout.AddSkill(Staging.Weapon("Sun Ray"));
         _range.Dummy(-3.4f, Battlefield.WallY + 0.3f);
         _range.Game.WaitUntil(() => _range.Shots.Count > 0, "the ray").Wait(0.3);
+        Node[] defence = [_range.Game.Find<CastleEntity>().Node, _range.Game.Find<PlayerEntity>().Node];
 
-        // The ray's pixels, and those of them where the castle is drawn.
-        var whole = Frame();
-        _range.Shots[0].Node.Alpha = 0;
+        // Where the castle and the warden are drawn, and where the whole ray is, whatever lies over it.
+        var ray = _range.Shots[0].Node;
+        ray.Alpha = 0;
         var unlit = Frame();
-        _range.Game.Find<CastleEntity>().Node.Alpha = 0;
+        Array.ForEach(defence, node => node.Alpha = 0);
         var open = Frame();
-        var lit = Enumerable.Range(0, whole.Length).Where(pixel => Differ(whole[pixel], unlit[pixel])).ToList();
-        var overCastle = lit.Count(pixel => Differ(unlit[pixel], open[pixel]));
+        ray.Alpha = 1;
+        var bare = Frame();
+        var rayPixels = Enumerable.Range(0, bare.Length).Where(pixel => Differ(bare[pixel], open[pixel])).ToList();
+        var overDefence = rayPixels.Count(pixel => Differ(unlit[pixel], open[pixel]));
 
         Assert.True(
-            lit.Count > 1000 && overCastle < lit.Count / 20, $"{overCastle} of the ray's {lit.Count} pixels cover the castle");
+            rayPixels.Count > 1000 && overDefence < rayPixels.Count / 20,
+            $"{overDefence} of the ray's {rayPixels.Count} pixels lie on the castle or the warden");
 
         SKColor[] Frame()
         {
