@@ -135,6 +135,34 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void BurningShowsAsPlainlyAsFrostForAsLongAsItLasts()
+    {
+        using var game = new Driver().LaunchEmptyField();
+        var (burning, frozen) = (Still(-2), Still(2));
+        HitPopupPool.Instance.Node.Alpha = 0;
+        var unharmed = new Snapshot(game.World);
+
+        burning.ApplySubDMG(1, SkillDMGType.Fire, duration: 1.5f, delay: 0.2f);
+        frozen.ApplySubDMG(1, SkillDMGType.Cold, duration: 1.5f, delay: 0.2f);
+        var afire = new Snapshot(game.Wait(0.5).World);
+        var spent = new Snapshot(game.Wait(3).World);
+
+        Assert.True(Changed(afire, burning) >= Changed(afire, frozen), $"{Changed(afire, burning)} < {Changed(afire, frozen)}");
+        Assert.True(Changed(spent, burning) < Changed(afire, burning) / 10);
+
+        EnemyEntity Still(float x)
+        {
+            // A slow to nothing holds its pose as well as its place, so that only the effects change the picture.
+            var enemy = game.Place("Walker", x, 2, healthFactor: 100);
+            enemy.MovementController.Slow(duration: 60, effect: 0);
+            return enemy;
+        }
+
+        int Changed(Snapshot picture, EnemyEntity enemy) =>
+            Snapshot.Around(enemy.Node.CanvasPosition, 110).Count(pixel => picture.Differs(unharmed, pixel));
+    }
+
+    [Fact]
     public void HitNumbersShowOnlyOnScreenGoInRealTimeAndAreUsedAgain()
     {
         using var game = Against("Dragon").Tap("Pause");

@@ -1,5 +1,3 @@
-using SkiaSharp;
-using Wallwarden.Desktop.Drawing;
 using Wallwarden.Game.Battle;
 using Wallwarden.Game.Battle.Castle;
 using Wallwarden.Game.Battle.Weapons;
@@ -189,30 +187,16 @@ public sealed class ProjectileTests : IDisposable
         // Where the castle and the warden are drawn, and where the whole ray is, whatever lies over it.
         var ray = _range.Shots[0].Node;
         ray.Alpha = 0;
-        var unlit = Frame();
+        var unlit = new Snapshot(_range.Game.World);
         Array.ForEach(defence, node => node.Alpha = 0);
-        var open = Frame();
+        var open = new Snapshot(_range.Game.World);
         ray.Alpha = 1;
-        var bare = Frame();
-        var rayPixels = Enumerable.Range(0, bare.Length).Where(pixel => Differ(bare[pixel], open[pixel])).ToList();
-        var overDefence = rayPixels.Count(pixel => Differ(unlit[pixel], open[pixel]));
+        var bare = new Snapshot(_range.Game.World);
+        var rayPixels = bare.Pixels.Where(pixel => bare.Differs(open, pixel)).ToList();
+        var overDefence = rayPixels.Count(pixel => unlit.Differs(open, pixel));
 
         Assert.True(
             rayPixels.Count > 1000 && overDefence < rayPixels.Count / 20,
             $"{overDefence} of the ray's {rayPixels.Count} pixels lie on the castle or the warden");
-
-        SKColor[] Frame()
-        {
-            const float Scale = 0.25f;
-
-            using var surface = SKSurface.Create(new SKImageInfo(270, 480));
-            using var painter = new SkiaPainter();
-            painter.Paint(_range.Game.World, surface.Canvas, new Viewport(Scale));
-            using var pixels = surface.PeekPixels();
-            return [.. pixels.GetPixelSpan<SKColor>()];
-        }
-
-        static bool Differ(SKColor a, SKColor b) =>
-            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 24;
     }
 }

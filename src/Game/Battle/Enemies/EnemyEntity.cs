@@ -131,6 +131,10 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
             var effect = _subDMGTemplate();
             Node.Add(effect.Node);
             effect.Init(dmg, type, duration, delay, this, tally);
+            if (type == SkillDMGType.Fire)
+            {
+                _enemySprite.Burn(duration);
+            }
         }
     }
 
