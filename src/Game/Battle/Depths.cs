@@ -7,7 +7,7 @@ public static class Depths
     public const int Enemies = 0;
     public const int Wagons = 5;
 
-    /// <summary>Under the wall, so that a ray aimed at its foot shines behind the parapet, not across the castle.</summary>
+    /// <summary>Under the wall, so that a ray rises from behind the parapet rather than across it.</summary>
     public const int Rays = 7;
 
     public const int Wall = 10;

@@ -19,6 +19,9 @@ public sealed class CardTests : IDisposable
 
     private string RerollsLeft => _game.Screen.TextsOf("Reroll/Left")[0];
 
+    /// <summary>The cards on the open face.</summary>
+    private static List<SkillCard?> Shown => [.. SkillSelectionUI.Instance.Offer.Select(view => view.Card)];
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -87,17 +90,17 @@ public sealed class CardTests : IDisposable
     {
         var generator = _game.LaunchEmptyField().Find<SkillsGenerator>();
         Session.LvlUp();
-        var first = generator.GeneratedCards;
+        var first = Shown;
 
         _game.Wait(1).Tap("Reroll").SkipAd();
-        Assert.Same(first, generator.GeneratedCards);
+        Assert.Equal(first, Shown);
         Assert.Equal("1/1", RerollsLeft);
 
         _game.Tap("Reroll").WatchAd();
-        Assert.NotSame(first, generator.GeneratedCards);
+        Assert.NotEqual(first, Shown);
         Assert.Equal(("0/1", false, 0f), (RerollsLeft, _game.CanTap("Reroll"), _game.World.TimeScale));
 
-        var picked = generator.GeneratedCards[2];
+        var picked = Shown[2]!;
         _game.Tap("Card2");
         Assert.Equal([picked], _game.Find<SkillsSystem>().ActiveCards);
         Assert.Equal(1, _game.World.TimeScale);
@@ -118,8 +121,9 @@ public sealed class CardTests : IDisposable
         }
 
         _game.Place("Brute", 0, 9).Kill();
-        _game.Wait(1).Tap("Reroll").WatchAd().Tap("Single/Card");
-        Assert.Equal((true, "1/1"), (Session.IsStopped, RerollsLeft));
+        _game.Wait(1).Tap("Reroll").WatchAd();
+        DoubleClick("Single/Card");
+        Assert.Equal((true, "1/1", 1), (Session.IsStopped, RerollsLeft, Taken));
 
         _game.Tap("LevelUp/Card0");
         Assert.Equal((false, 2), (Session.IsStopped, Taken));
@@ -159,6 +163,45 @@ public sealed class CardTests : IDisposable
         }
 
         Assert.InRange(offered, 1, 19);
+    }
+
+    [Fact]
+    public void A_reroll_is_offered_only_when_it_brings_another_card()
+    {
+        // With only new weapons left, every other single draw is empty.
+        _game.LaunchEmptyField().Take(Staging.Cards.Where(card => !card.OpensSkill));
+        var screen = SkillSelectionUI.Instance;
+        var (opened, rerolled) = (0, 0);
+        for (var i = 0; i < 20; i++)
+        {
+            screen.OpenSingleSkill();
+            opened += screen.IsOpen ? 1 : 0;
+            if (_game.Wait(1).CanTap("Reroll"))
+            {
+                var before = Shown;
+                _game.Tap("Reroll").WatchAd();
+                Assert.NotEqual(before, Shown);
+                rerolled++;
+            }
+
+            screen.Close();
+        }
+
+        Assert.InRange(rerolled, (opened / 2) + 1, opened);
+    }
+
+    [Fact]
+    public void A_level_up_that_shows_every_card_left_offers_no_reroll()
+    {
+        var generator = _game.LaunchEmptyField().Take(Staging.Cards.Where(card => card.OpensSkill)).Find<SkillsGenerator>();
+        for (generator.CheckAvailableCards(); generator.AvailableCards.Count > 3; generator.CheckAvailableCards())
+        {
+            _game.Take(generator.AvailableCards[^1]);
+        }
+
+        Session.LvlUp();
+        Assert.Equal(3, _game.Wait(1).Find<SkillSelectionUI>().Offer.Select(view => view.Card).Distinct().Count());
+        Assert.False(_game.CanTap("Reroll"));
     }
 
     [Fact]
@@ -212,6 +255,19 @@ public sealed class CardTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_in_the_dungeon_is_one_pick_and_the_next_offer_is_seen_before_it_is_taken()
+    {
+        var picks = Config.Load<DungeonConfig>(DungeonConfig.Path).Picks;
+        _game.LaunchEmptyField(SceneNames.BossDungeon).Wait(1);
+
+        DoubleClick("Card1");
+        Assert.Equal(($"2/{picks}", 1), (_game.Screen.TextsOf("Picks").Single(), Taken));
+
+        _game.Tap("Card1");
+        Assert.Equal(($"3/{picks}", 2), (_game.Screen.TextsOf("Picks").Single(), Taken));
+    }
+
+    [Fact]
     public void Every_upgrade_states_its_own_figures_and_no_others() => Assert.All(
         Staging.Cards.Where(card => !card.OpensSkill),
         card => Assert.Equal(
@@ -257,5 +313,14 @@ public sealed class CardTests : IDisposable
             _game.Step();
             Assert.DoesNotContain(view.Node.Subtree(), node => node is Label { Overflows: true });
         });
+    }
+
+    /// <summary>Two clicks 80 ms apart on the same spot, as a player's double click.</summary>
+    private void DoubleClick(string name)
+    {
+        var point = _game.Screen.PointOn(_game.Screen.Named(name).First()) ?? throw new InvalidOperationException(name);
+        _game.TapAt(point);
+        _game.Wait(0.08).TapAt(point);
+        _game.Wait(1);
     }
 }

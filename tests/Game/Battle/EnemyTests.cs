@@ -5,6 +5,7 @@ using Wallwarden.Game.Battle.Enemies;
 using Wallwarden.Game.Battle.Waves;
 using Wallwarden.Game.Battle.Weapons;
 using Wallwarden.Game.Events.Privileges;
+using Wallwarden.Game.Progression.Talents;
 using static Wallwarden.Tests.Game.Battle.Skirmish;
 
 namespace Wallwarden.Tests.Game.Battle;
@@ -54,6 +55,34 @@ public sealed class EnemyTests
 
         Assert.Equal(expected, Alive[0].DamageOf(10, type), tolerance: 0.01f);
         Assert.Contains($"{(int)expected}", game.Screen.Texts);
+    }
+
+    [Theory]
+    [InlineData(0, 0.01)]
+    [InlineData(0.005f, 0.015)]
+    [InlineData(0.05f, 0.06)]
+    public void OneHitInAHundredIsCriticalAndTheChanceAddsToItInProportion(float chance, double share)
+    {
+        using var game = new Driver().LaunchEmptyField();
+
+        Assert.Equal(share, CriticalShare(game, chance), tolerance: 0.0025);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(11)]
+    public void EachCriticalChanceTalentAddsCriticalHits(int talent)
+    {
+        Assert.Equal(TalentType.IncreaseCritChance, Config.Load<TalentsConfig>(TalentsConfig.Path).Talents[talent].Type);
+
+        Assert.True(ShareWith(talents: talent + 1) > ShareWith(talents: talent) + 0.003);
+
+        static double ShareWith(int talents)
+        {
+            using var game = new Driver().HavingWon(1).Holding(ProgressKeys.TalentLevel, talents).LaunchToBattle();
+            game.WaitUntil(() => Alive.Count > 0, "the first enemy", timeoutSeconds: 30);
+            return CriticalShare(game, Alive[0].CritChance);
+        }
     }
 
     [Fact]
@@ -106,6 +135,34 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void BurningShowsAsPlainlyAsFrostForAsLongAsItLasts()
+    {
+        using var game = new Driver().LaunchEmptyField();
+        var (burning, frozen) = (Still(-2), Still(2));
+        HitPopupPool.Instance.Node.Alpha = 0;
+        var unharmed = new Snapshot(game.World);
+
+        burning.ApplySubDMG(1, SkillDMGType.Fire, duration: 1.5f, delay: 0.2f);
+        frozen.ApplySubDMG(1, SkillDMGType.Cold, duration: 1.5f, delay: 0.2f);
+        var afire = new Snapshot(game.Wait(0.5).World);
+        var spent = new Snapshot(game.Wait(3).World);
+
+        Assert.True(Changed(afire, burning) >= Changed(afire, frozen), $"{Changed(afire, burning)} < {Changed(afire, frozen)}");
+        Assert.True(Changed(spent, burning) < Changed(afire, burning) / 10);
+
+        EnemyEntity Still(float x)
+        {
+            // A slow to nothing holds its pose as well as its place, so that only the effects change the picture.
+            var enemy = game.Place("Walker", x, 2, healthFactor: 100);
+            enemy.MovementController.Slow(duration: 60, effect: 0);
+            return enemy;
+        }
+
+        int Changed(Snapshot picture, EnemyEntity enemy) =>
+            Snapshot.Around(enemy.Node.CanvasPosition, 110).Count(pixel => picture.Differs(unharmed, pixel));
+    }
+
+    [Fact]
     public void HitNumbersShowOnlyOnScreenGoInRealTimeAndAreUsedAgain()
     {
         using var game = Against("Dragon").Tap("Pause");
@@ -154,5 +211,16 @@ public sealed class EnemyTests
         }
 
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 8 * 1024);
+    }
+
+    /// <summary>The share of many hits that are critical, on an enemy with the given chance.</summary>
+    private static double CriticalShare(Driver game, float chance)
+    {
+        const int Hits = 100_000;
+
+        // Enough health for every hit, and little enough that a float still tells 1 from 2 on it.
+        var dummy = game.Place("Walker", 0, 5, healthFactor: 1e6f / Battles.Enemy("Walker").Health);
+        dummy.InitParams(critDMG: 2, critChance: chance, elitDMG: 1);
+        return Enumerable.Range(0, Hits).Count(_ => dummy.DamageOf(1, SkillDMGType.Physics) > 1) / (double)Hits;
     }
 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-using Wallwarden.Desktop.Drawing;
 using Wallwarden.Game.Battle;
 using Wallwarden.Game.Battle.Castle;
 using Wallwarden.Game.Battle.Weapons;
@@ -179,36 +177,26 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
-    public void A_ray_aimed_at_the_foot_of_the_wall_shines_behind_the_castle()
+    public void A_ray_aimed_at_the_foot_of_the_wall_rises_clear_of_the_castle_and_the_warden()
     {
         _range.Loadout.AddSkill(Staging.Weapon("Sun Ray"));
         _range.Dummy(-3.4f, Battlefield.WallY + 0.3f);
         _range.Game.WaitUntil(() => _range.Shots.Count > 0, "the ray").Wait(0.3);
+        Node[] defence = [_range.Game.Find<CastleEntity>().Node, _range.Game.Find<PlayerEntity>().Node];
 
-        // The ray's pixels, and those of them where the castle is drawn.
-        var whole = Frame();
-        _range.Shots[0].Node.Alpha = 0;
-        var unlit = Frame();
-        _range.Game.Find<CastleEntity>().Node.Alpha = 0;
-        var open = Frame();
-        var lit = Enumerable.Range(0, whole.Length).Where(pixel => Differ(whole[pixel], unlit[pixel])).ToList();
-        var overCastle = lit.Count(pixel => Differ(unlit[pixel], open[pixel]));
+        // Where the castle and the warden are drawn, and where the whole ray is, whatever lies over it.
+        var ray = _range.Shots[0].Node;
+        ray.Alpha = 0;
+        var unlit = new Snapshot(_range.Game.World);
+        Array.ForEach(defence, node => node.Alpha = 0);
+        var open = new Snapshot(_range.Game.World);
+        ray.Alpha = 1;
+        var bare = new Snapshot(_range.Game.World);
+        var rayPixels = bare.Pixels.Where(pixel => bare.Differs(open, pixel)).ToList();
+        var overDefence = rayPixels.Count(pixel => unlit.Differs(open, pixel));
 
         Assert.True(
-            lit.Count > 1000 && overCastle < lit.Count / 20, $"{overCastle} of the ray's {lit.Count} pixels cover the castle");
-
-        SKColor[] Frame()
-        {
-            const float Scale = 0.25f;
-
-            using var surface = SKSurface.Create(new SKImageInfo(270, 480));
-            using var painter = new SkiaPainter();
-            painter.Paint(_range.Game.World, surface.Canvas, new Viewport(Scale));
-            using var pixels = surface.PeekPixels();
-            return [.. pixels.GetPixelSpan<SKColor>()];
-        }
-
-        static bool Differ(SKColor a, SKColor b) =>
-            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 24;
+            rayPixels.Count > 1000 && overDefence < rayPixels.Count / 20,
+            $"{overDefence} of the ray's {rayPixels.Count} pixels lie on the castle or the warden");
     }
 }

@@ -166,7 +166,7 @@ public sealed class SessionTests
         Assert.Equal((2150, true), (castle.Health, Session.IsStopped));
         Assert.Contains("Lvl.2", game.Screen.Texts);
 
-        game.Tap("Card0");
+        game.Wait(1).Tap("Card0");
         Alive.ToList().ForEach(Skirmish.Slay);
         Assert.Equal((1, true), (Session.Lvl, Session.IsOver));
     }

@@ -67,7 +67,7 @@ public sealed class Autoplay(Driver game)
 
     private bool Take(IReadOnlyList<SkillCardUI> views)
     {
-        if (!game.Screen.CanReach((Button)views[0].Node))
+        if (!views.All(view => game.Screen.CanReach((Button)view.Node)))
         {
             return false;
         }

@@ -40,6 +40,12 @@ internal static class WeaponsChapter
 
         using var dungeon = album.NewGame().LaunchEmptyField(SceneNames.BossDungeon);
         album.Take(dungeon.Tap("Card0"), "cards-dungeon");
+
+        // With one card left, a reroll could bring nothing else, and no advertisement is offered for it.
+        using var last = album.NewGame().LaunchEmptyField();
+        last.Take(Staging.Cards.Where(card => card.Title != "Heavy Slugs"));
+        SkillSelectionUI.Instance.OpenSingleSkill();
+        album.Take(last.Wait(1), "cards-single-last");
     }
 
     /// <summary>One of each sort of frame, and the longest texts.</summary>

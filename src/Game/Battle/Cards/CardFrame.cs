@@ -3,10 +3,15 @@ namespace Wallwarden.Game.Battle.Cards;
 /// <summary>
 /// What tells the sorts of card apart at a glance: a new weapon, an upgrade, the next link of a chain, a pairing.
 /// </summary>
+/// <param name="DealSeconds">How long the card takes to land on the table.</param>
 /// <param name="Shine">Shown for a new weapon.</param>
 /// <param name="Partner">Shown for a pairing, with the other weapon's icon.</param>
-public sealed record CardFrame(Animator Dealing, Box Border, Box Tag, Label TagText, Node Shine, Node Partner, Image PartnerIcon)
+public sealed record CardFrame(
+    Animator Dealing, float DealSeconds, Box Border, Box Tag, Label TagText, Node Shine, Node Partner, Image PartnerIcon)
 {
+    /// <summary>Whether the card has landed, and so been on show long enough to be seen.</summary>
+    public bool IsDealt => Dealing.Time >= DealSeconds;
+
     /// <summary>Dresses the frame for a card, and plays it onto the table.</summary>
     public void Deal(SkillCard card)
     {

@@ -95,7 +95,8 @@ internal static class CardScreenLayout
             .At(Anchor.Bottom, 0, -28);
         var border = new Box(Theme.Outlined(default, 34)).Fill();
 
-        var dealing = new Animator(Dealing(turn, column)).Fill().With(
+        var dealt = Dealing(turn, column);
+        var dealing = new Animator(dealt).Fill().With(
             new Box(Theme.Ink.Faded(0.45f), 34).Fill(0, 14, 0, -14),
             border,
             title,
@@ -108,7 +109,7 @@ internal static class CardScreenLayout
             description);
 
         var button = new PlainButton(name).Sized(CardWidth, CardHeight).With(dealing);
-        var frame = new CardFrame(dealing, border, tag, tagText, shine, partner, partnerIcon);
+        var frame = new CardFrame(dealing, dealt.Seconds, border, tag, tagText, shine, partner, partnerIcon);
         var card = button.Attach(new SkillCardUI(icon, title, description, frame));
         button.Clicked += card.SelectCard;
         return card;

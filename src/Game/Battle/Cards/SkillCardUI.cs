@@ -1,7 +1,10 @@
 namespace Wallwarden.Game.Battle.Cards;
 
-/// <summary>One card on the card screen.</summary>
-public sealed class SkillCardUI(Image image, Label title, Label description, CardFrame frame) : Component
+/// <summary>
+/// One card on the card screen. It takes no press until it has landed, so that when a pick deals new cards in place of
+/// the old, the second click of a double click does not take one that the player has not seen.
+/// </summary>
+public sealed class SkillCardUI(Image image, Label title, Label description, CardFrame frame) : Component, IUpdatable
 {
     private readonly Image _image = image;
     private readonly Label _title = title;
@@ -10,6 +13,8 @@ public sealed class SkillCardUI(Image image, Label title, Label description, Car
     private SkillCard? _skillData;
 
     public SkillCard? Card => _skillData;
+
+    private Button Button => (Button)Node;
 
     public void init(SkillSelectionUI skillSelection) => _skillSelection = skillSelection;
 
@@ -20,7 +25,10 @@ public sealed class SkillCardUI(Image image, Label title, Label description, Car
         _title.Text = card.Title;
         _description.Text = card.Description;
         frame.Deal(card);
+        Button.Interactable = false;
     }
+
+    public void Update(float deltaTime) => Button.Interactable = frame.IsDealt;
 
     public void SelectCard()
     {

@@ -31,6 +31,9 @@ public sealed class SkillSelectionUI(
 {
     private const int TutorialStep = 1;
 
+    /// <summary>Draws that a reroll makes, at most, to find an offer that brings another card.</summary>
+    private const int RerollTries = 20;
+
     private readonly Node _levelUpMenu = parts.LevelUpMenu;
     private readonly IReadOnlyList<SkillCardUI> _cards = parts.Cards;
     private readonly Node _singleSkillMenu = parts.SingleSkillMenu;
@@ -47,6 +50,8 @@ public sealed class SkillSelectionUI(
     private readonly Label _selectCountText = parts.SelectCountText;
     private readonly int _rerollMaxCount = 1;
     private readonly Queue<Face> _waiting = [];
+    private IReadOnlyList<SkillCard> _offer = [];
+    private IReadOnlyList<SkillCard>? _rerollOffer;
     private int _selected;
     private int _rerollCount;
     private bool _isSingle;
@@ -87,7 +92,7 @@ public sealed class SkillSelectionUI(
 
     public void RegenerateCards()
     {
-        if (_rerollCount > 0)
+        if (_rerollOffer is not null)
         {
             AdsManager.ShowRewarded(this, OnRerollFinished, "reward_reroll_skills");
         }
@@ -177,6 +182,11 @@ public sealed class SkillSelectionUI(
         ExtensionsMethods.SwitchEnableObjects(face == Face.Reward, _skillContainer, _mainContainer);
         ExtensionsMethods.SwitchEnableObjects(_isSingle, _singleSkillMenu, _levelUpMenu);
         SetRerolls(_rerollMaxCount);
+        if (face != Face.Reward)
+        {
+            PrepareReroll();
+        }
+
         if (face == Face.LevelUp)
         {
             TutorialController.Instance.ShowStep(TutorialStep, stage: 0, selfHide: false);
@@ -185,6 +195,13 @@ public sealed class SkillSelectionUI(
 
     /// <returns>False if the offer is empty, which leaves the views as they were.</returns>
     private bool Draw()
+    {
+        _offer = DrawOffer();
+        Deal();
+        return _offer.Count > 0;
+    }
+
+    private IReadOnlyList<SkillCard> DrawOffer()
     {
         if (_isSingle)
         {
@@ -195,13 +212,12 @@ public sealed class SkillSelectionUI(
             _generator.GenerateNewCards();
         }
 
-        Deal();
-        return _generator.GeneratedCards.Count > 0;
+        return _generator.GeneratedCards;
     }
 
     private void Deal()
     {
-        foreach (var (view, card) in Views.Zip(_generator.GeneratedCards))
+        foreach (var (view, card) in Views.Zip(_offer))
         {
             view.UpdateData(card);
         }
@@ -211,14 +227,39 @@ public sealed class SkillSelectionUI(
     private bool Redraw()
     {
         SetRerolls(Math.Max(0, _rerollCount - 1));
-        return Draw();
+        var isDrawn = Draw();
+        PrepareReroll();
+        return isDrawn;
+    }
+
+    /// <summary>
+    /// Draws the reroll's offer before its advertisement is offered, so that none is watched for nothing: a draw may come
+    /// up empty, or with the cards on the table. The advertisement is offered only if a draw brings another card.
+    /// </summary>
+    private void PrepareReroll()
+    {
+        _rerollOffer = null;
+        var shown = Views.Select(view => view.Card).ToList();
+        for (var tries = 0; _rerollCount > 0 && _rerollOffer is null && tries < RerollTries; tries++)
+        {
+            var offer = DrawOffer();
+            if (offer.Take(Views.Count).Except(shown).Any())
+            {
+                _rerollOffer = offer;
+            }
+        }
+
+        _reroll.Interactable = _rerollOffer is not null;
     }
 
     private void OnRerollFinished(bool isEarned)
     {
-        if (isEarned && ShowsCards && _rerollCount > 0)
+        if (isEarned && ShowsCards && _rerollOffer is { } offer)
         {
-            Redraw();
+            SetRerolls(_rerollCount - 1);
+            _offer = offer;
+            Deal();
+            PrepareReroll();
         }
     }
 
@@ -226,8 +267,8 @@ public sealed class SkillSelectionUI(
     {
         if (isEarned && IsOpen && !ShowsCards)
         {
-            Show(Face.Single);
             Deal();
+            Show(Face.Single);
         }
     }
 
@@ -235,7 +276,6 @@ public sealed class SkillSelectionUI(
     {
         _rerollCount = count;
         _rerollText.Text = $"{_rerollCount}/{_rerollMaxCount}";
-        _reroll.Interactable = count > 0;
     }
 
     private void ShowPickCount() => _selectCountText.Text = $"{_selected + 1}/{_selectCount}";

@@ -3,18 +3,44 @@ namespace Wallwarden.Game.Battle.Enemies;
 /// <summary>The particles of burning, freezing and dying.</summary>
 internal static class EnemyEffects
 {
+    // As plain at a glance as frost: tall flames over the whole body, embers flying off and a wisp of smoke.
     private static readonly ParticleStyle[] Flames =
     [
+        new("fx/puff")
+        {
+            Rate = 4,
+            Life = (0.7f, 1),
+            Speed = (50, 90),
+            Direction = (-15, 15),
+            Area = new Vector2(60, 40),
+            Size = (36, 52),
+            EndScale = 1.8f,
+            Spin = 60,
+            Colors = [Color.Hex(0x4a3b36).Faded(0.55f)],
+        },
         new("fx/flame")
         {
-            Burst = 2,
-            Rate = 8,
-            Life = (0.4f, 0.6f),
-            Speed = (70, 130),
+            Burst = 5,
+            Rate = 16,
+            Life = (0.35f, 0.6f),
+            Speed = (80, 150),
             Direction = (-12, 12),
-            Area = new Vector2(70, 70),
-            Size = (40, 58),
-            EndScale = 0.4f,
+            Area = new Vector2(100, 90),
+            Size = (48, 76),
+            EndScale = 0.3f,
+        },
+        new("fx/spark")
+        {
+            Burst = 3,
+            Rate = 9,
+            Life = (0.5f, 0.8f),
+            Speed = (140, 240),
+            Direction = (-30, 30),
+            Drag = 2,
+            Area = new Vector2(90, 60),
+            Size = (18, 28),
+            EndScale = 0.2f,
+            Colors = [Color.Hex(0xffd24a), Color.Hex(0xff8a2e)],
         },
     ];
 

@@ -53,6 +53,9 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
 
     public float Health => _health;
 
+    /// <summary>The share of hits that the player's bonuses make critical, beyond the one in a hundred that always is.</summary>
+    public float CritChance => _critChance;
+
     public Actor Actor => (Actor)Node;
 
     /// <summary>The middle of its body, in world units.</summary>
@@ -92,8 +95,7 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
             dmg *= _dmgElitBossMultiplyer;
         }
 
-        // Even with no chance at all, one hit in a hundred is critical.
-        if (_critChance * 100 >= Dice.Range(0, 100))
+        if (IsCritical())
         {
             dmg *= _critDmg;
         }
@@ -129,6 +131,10 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
             var effect = _subDMGTemplate();
             Node.Add(effect.Node);
             effect.Init(dmg, type, duration, delay, this, tally);
+            if (type == SkillDMGType.Fire)
+            {
+                _enemySprite.Burn(duration);
+            }
         }
     }
 
@@ -183,6 +189,12 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
         other.InitParams(_critDmg, _critChance, _dmgElitBossMultiplyer);
         other.MultiplyHP(_hpMult);
     }
+
+    /// <summary>
+    /// Even with no chance at all, one hit in a hundred is critical, and each whole percent of chance adds one more. A
+    /// fraction of a percent counts in proportion, so that half a percent is half a hit more in a hundred.
+    /// </summary>
+    private bool IsCritical() => Dice.Range(0f, 100f) < (_critChance * 100) + 1;
 
     private void OnContactEnd(Collider other)
     {
