@@ -9,6 +9,9 @@ public enum SpriteCalls
     /// <summary>A mesh for each full batch, and one call for each sprite left over: this suits a graphics card.</summary>
     Meshes,
 
-    /// <summary>The whole run as one mesh, whatever its length. The bench draws one of its floors so.</summary>
+    /// <summary>
+    /// The whole run as meshes, whatever its length: as few as lengths that are powers of two allow, and nothing one by
+    /// one. The bench draws one of its floors so.
+    /// </summary>
     WholeRuns,
 }

@@ -78,7 +78,7 @@ internal static class BattleBench
     {
         SpriteCalls.OneEach => "one call a sprite",
         SpriteCalls.Meshes => "meshes of a batch",
-        _ => "one mesh a run",
+        _ => "whole runs as meshes",
     };
 
     private static void MeasureNormalBattle(Report report, int seed)
