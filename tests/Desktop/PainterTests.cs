@@ -82,12 +82,13 @@ public sealed class PainterTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_crowd_is_drawn_in_order_each_with_its_own_place_and_opacity(bool usesMeshes)
+    [InlineData(SpriteCalls.OneEach)]
+    [InlineData(SpriteCalls.Meshes)]
+    [InlineData(SpriteCalls.WholeRuns)]
+    public void A_crowd_is_drawn_in_order_each_with_its_own_place_and_opacity(SpriteCalls calls)
     {
         const int Crowd = 300;
-        _painter.UsesMeshes = usesMeshes;
+        _painter.SpriteCalls = calls;
         for (var frame = 0; frame < 2; frame++)
         {
             Paint(() =>

@@ -85,6 +85,34 @@ public sealed class ContactTests : EmptyWorld
     }
 
     [Fact]
+    public void Each_collider_on_a_carrier_follows_it_while_it_is_live_and_no_other_carrier_moves_it()
+    {
+        var target = Enemy("target", 5);
+        var sensors = Enumerable.Range(0, 3).Select(_ => new Collider { Radius = 0.5f, Detects = Enemies }).ToArray();
+        var (carrier, other) = (_field.Add(new Actor().With(sensors)), _field.Add(new Actor()));
+        var late = new Collider { Radius = 0.5f, Detects = Enemies };
+        (Action Change, Collider[] Touching)[] changes =
+        [
+            (() => (sensors[1].Active, carrier.Position) = (false, new Vector2(5, 0)), [sensors[0], sensors[2]]),
+            (() => (sensors[0].Active, sensors[2].Active, carrier.Position) = (false, false, Vector2.Zero), []),
+
+            // The carrier now has none to keep in place, and the other may take its room.
+            (() => other.Add(late), []),
+            (() => carrier.Position = new Vector2(5, 0), []),
+            (() => other.Position = new Vector2(5, 0), [late]),
+            (() => sensors[1].Active = true, [late, sensors[1]]),
+            (() => other.Position = Vector2.Zero, [sensors[1]]),
+        ];
+
+        for (var i = 0; i < changes.Length; i++)
+        {
+            changes[i].Change();
+            Game.Step();
+            Assert.True(changes[i].Touching.SequenceEqual(target.Touching), $"after change {i}");
+        }
+    }
+
+    [Fact]
     public void The_grid_finds_exactly_what_testing_every_pair_finds()
     {
         var enemies = Enumerable.Range(0, 400)

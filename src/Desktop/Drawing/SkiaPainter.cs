@@ -8,7 +8,7 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
     /// <summary>While the window is being resized the old rasters are stretched, until its size has held this long.</summary>
     private const int FramesToSettle = 12;
 
-    private readonly SpriteBatch _batch = new() { UsesMeshes = gpu is not null };
+    private readonly SpriteBatch _batch = new() { Calls = gpu is null ? SpriteCalls.OneEach : SpriteCalls.Meshes };
     private readonly SpriteBrush _sprites = new(gpu);
     private readonly TextBrush _text = new();
     private readonly StampBrush _stamps = new(gpu);
@@ -22,11 +22,11 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
     private float _scale;
     private int _framesAtScale;
 
-    /// <summary>Whether crowds are drawn as meshes. That suits a graphics card; the CPU would take twice as long.</summary>
-    public bool UsesMeshes
+    /// <summary>How crowds go to Skia: as meshes on a graphics card, else one sprite a call.</summary>
+    public SpriteCalls SpriteCalls
     {
-        get => _batch.UsesMeshes;
-        set => _batch.UsesMeshes = value;
+        get => _batch.Calls;
+        set => _batch.Calls = value;
     }
 
     public void Paint(World world, SKCanvas canvas, Viewport viewport)

@@ -4,34 +4,37 @@ namespace Wallwarden.Desktop.Drawing;
 
 /// <summary>
 /// Stands in front of a canvas and gathers runs of pictures from one atlas page. Skia spends longer on a call than on a
-/// small picture, so each full batch goes to it as a single mesh; what is left of a run is drawn one by one.
+/// small picture, so each full batch can go to it as a single mesh; what is left of a run is drawn one by one. See
+/// <see cref="SpriteCalls"/>.
 /// </summary>
 internal sealed class SpriteBatch : IDisposable
 {
     private const int Size = 128;
     private const int Corners = 4;
 
+    /// <summary>A longer mesh would need arrays on the large-object heap, which only a full collection frees.</summary>
+    private const int LongestRun = 2048;
+
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private static readonly ushort[] Triangles =
-    [
-        .. from quad in Enumerable.Range(0, Size)
-           from corner in (int[])[0, 1, 2, 2, 1, 3]
-           select (ushort)((quad * Corners) + corner),
-    ];
-
     private readonly List<Quad> _quads = new(Size);
-    private readonly SKPoint[] _places = new SKPoint[Size * Corners];
-    private readonly SKPoint[] _sources = new SKPoint[Size * Corners];
-    private readonly SKColor[] _colors = new SKColor[Size * Corners];
+    private readonly Dictionary<int, MeshArrays> _meshes = [];
     private readonly SKPaint _paint = new();
     private SKCanvas _canvas = null!;
     private SKImage? _image;
 
-    public bool UsesMeshes { get; set; }
+    public SpriteCalls Calls { get; set; }
 
     /// <summary>From the space of what is drawn next to the canvas's pixels.</summary>
     public Matrix3x2 Transform { get; set; }
+
+    /// <summary>How many pictures are sent as a mesh as soon as they are gathered; none, one by one.</summary>
+    private int FullRun => Calls switch
+    {
+        SpriteCalls.Meshes => Size,
+        SpriteCalls.WholeRuns => LongestRun,
+        _ => 0,
+    };
 
     /// <summary>Turns to another canvas. Whatever was meant for the last must have been flushed.</summary>
     public void Begin(SKCanvas canvas) => _canvas = canvas;
@@ -41,21 +44,22 @@ internal sealed class SpriteBatch : IDisposable
     {
         if (region.Image != _image)
         {
-            DrawOneByOne();
+            DrawRun();
             _image = region.Image;
         }
 
         _quads.Add(new Quad(region.Source, Raster.Place(region.Coverage, bounds), Transform, SKColors.White.WithAlpha(alpha)));
-        if (_quads.Count == Size && UsesMeshes)
+        if (_quads.Count == FullRun)
         {
-            DrawAsMesh(_image);
+            DrawAsMesh(0, FullRun);
+            _quads.Clear();
         }
     }
 
     /// <summary>The canvas, with every waiting picture drawn and <see cref="Transform"/> set, for all else.</summary>
     public SKCanvas Flush()
     {
-        DrawOneByOne();
+        DrawRun();
         _canvas.SetMatrix(Transform.ToSkia());
         return _canvas;
     }
@@ -71,8 +75,24 @@ internal sealed class SpriteBatch : IDisposable
         }
     }
 
-    private void DrawOneByOne()
+    /// <summary>
+    /// Draws what is left of a run. Whole, it goes as meshes of the longest lengths that are powers of two, so that a few
+    /// sets of arrays serve every length of run.
+    /// </summary>
+    private void DrawRun()
     {
+        if (Calls == SpriteCalls.WholeRuns)
+        {
+            for (var start = 0; start < _quads.Count;)
+            {
+                var length = 1 << BitOperations.Log2((uint)(_quads.Count - start));
+                DrawAsMesh(start, length);
+                start += length;
+            }
+
+            _quads.Clear();
+        }
+
         foreach (var quad in _quads)
         {
             _paint.Color = quad.Color;
@@ -83,21 +103,25 @@ internal sealed class SpriteBatch : IDisposable
         _quads.Clear();
     }
 
-    private void DrawAsMesh(SKImage image)
+    private void DrawAsMesh(int start, int length)
     {
-        for (var i = 0; i < Size; i++)
+        if (!_meshes.TryGetValue(length, out var arrays))
         {
-            var quad = _quads[i];
-            WriteCorners(_places.AsSpan(i * Corners), quad.Place, quad.Transform);
-            WriteCorners(_sources.AsSpan(i * Corners), quad.Source, Matrix3x2.Identity);
-            _colors.AsSpan(i * Corners, Corners).Fill(quad.Color);
+            _meshes[length] = arrays = new MeshArrays(length);
         }
 
-        _quads.Clear();
+        for (var i = 0; i < length; i++)
+        {
+            var quad = _quads[start + i];
+            WriteCorners(arrays.Places.AsSpan(i * Corners), quad.Place, quad.Transform);
+            WriteCorners(arrays.Sources.AsSpan(i * Corners), quad.Source, Matrix3x2.Identity);
+            arrays.Colors.AsSpan(i * Corners, Corners).Fill(quad.Color);
+        }
 
         // Not kept: while a shader holds a page's image, adding to the page would copy it.
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, _places, _sources, _colors, Triangles);
+        using var shader = _image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, arrays.Places, arrays.Sources, arrays.Colors,
+            arrays.Triangles);
         (_paint.Color, _paint.Shader) = (SKColors.White, shader);
         _canvas.ResetMatrix();
         _canvas.DrawVertices(mesh, SKBlendMode.Modulate, _paint);
@@ -105,4 +129,21 @@ internal sealed class SpriteBatch : IDisposable
     }
 
     private readonly record struct Quad(SKRect Source, SKRect Place, Matrix3x2 Transform, SKColor Color);
+
+    /// <summary>What Skia copies a mesh of so many pictures from; it takes whole arrays.</summary>
+    private sealed class MeshArrays(int quads)
+    {
+        public SKPoint[] Places { get; } = new SKPoint[quads * Corners];
+
+        public SKPoint[] Sources { get; } = new SKPoint[quads * Corners];
+
+        public SKColor[] Colors { get; } = new SKColor[quads * Corners];
+
+        public ushort[] Triangles { get; } =
+        [
+            .. from quad in Enumerable.Range(0, quads)
+               from corner in (int[])[0, 1, 2, 2, 1, 3]
+               select (ushort)((quad * Corners) + corner),
+        ];
+    }
 }

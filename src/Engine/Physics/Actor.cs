@@ -10,12 +10,6 @@ public class Actor : Node
 
     private static readonly Vector2 UnitInPixels = new(PixelsPerUnit, -PixelsPerUnit);
 
-    // The ids of the colliders mounted on this actor, which it keeps in place as it moves: the first, which is mostly
-    // the only one, and the rest.
-    private ColliderGrid? _grid;
-    private int _rider = -1;
-    private List<int>? _otherRiders;
-
     /// <summary>A field draws greater depths on top; within one depth, what stands lower is in front.</summary>
     public int Depth { get; set; }
 
@@ -63,62 +57,17 @@ public class Actor : Node
         return new Vector2((vector.X * cos) - (vector.Y * sin), (vector.X * sin) + (vector.Y * cos));
     }
 
-    internal void Carry(ColliderGrid grid, int id)
-    {
-        _grid = grid;
-        if (_rider < 0)
-        {
-            _rider = id;
-        }
-        else
-        {
-            (_otherRiders ??= []).Add(id);
-        }
-    }
-
-    internal void Drop(int id)
-    {
-        if (_rider != id)
-        {
-            _otherRiders?.Remove(id);
-        }
-        else if (_otherRiders is { Count: > 0 })
-        {
-            _rider = _otherRiders[^1];
-            _otherRiders.RemoveAt(_otherRiders.Count - 1);
-        }
-        else
-        {
-            _rider = -1;
-        }
-    }
+    /// <summary>
+    /// Given by the world's contacts while colliders ride on this actor, and -1 otherwise. So that they can keep the
+    /// riders in place, the actor tells them whenever it moves.
+    /// </summary>
+    internal int RidersKey { get; set; } = -1;
 
     private protected override void OnMoved()
     {
-        if (_rider < 0)
+        if (RidersKey >= 0)
         {
-            return;
-        }
-
-        // Carried by another actor, this one leaves its colliders to be read back at each step.
-        if (Parent is Actor)
-        {
-            while (_rider >= 0)
-            {
-                _grid!.Unmount(_rider);
-            }
-
-            return;
-        }
-
-        var (position, rotation) = (WorldPosition, WorldRotation);
-        _grid!.Follow(_rider, position, rotation);
-        if (_otherRiders is not null)
-        {
-            foreach (var id in _otherRiders)
-            {
-                _grid.Follow(id, position, rotation);
-            }
+            World.Current.Contacts.Move(this);
         }
     }
 

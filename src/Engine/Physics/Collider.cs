@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Wallwarden.Engine.Physics;
 
 /// <summary>
@@ -42,7 +40,7 @@ public sealed class Collider : Actor
     /// <summary>The <see cref="Id"/>s of <see cref="Contacts"/>, in the same order.</summary>
     internal List<int> ContactIds { get; } = [];
 
-    /// <summary>Given by <see cref="ColliderGrid"/> while the collider is live; -1 otherwise.</summary>
+    /// <summary>Given by the world's contacts while the collider is live; -1 otherwise.</summary>
     internal int Id { get; set; } = -1;
 
     /// <summary>
@@ -51,12 +49,8 @@ public sealed class Collider : Actor
     /// <paramref name="reach"/>, if none is nearer than that. In a crowd this is far quicker than asking each collider
     /// where it is, as it reads only what the field keeps of them, side by side.
     /// </summary>
-    public (Collider? Nearest, float DistanceSquared) NearestTouching(Vector2 point, int layers, float reach)
-    {
-        var best = reach * reach;
-        var nearest = World.Current.Contacts.Nearest(CollectionsMarshal.AsSpan(ContactIds), layers, point, ref best);
-        return (nearest < 0 ? null : Contacts[nearest], best);
-    }
+    public (Collider? Nearest, float DistanceSquared) NearestTouching(Vector2 point, int layers, float reach) =>
+        World.Current.Contacts.Nearest(this, point, layers, reach);
 
     internal static void Begin(World world, Collider a, Collider b)
     {
@@ -91,30 +85,24 @@ public sealed class Collider : Actor
         if (IsLive)
         {
             world.Contacts.Join(this);
-            return;
         }
-
-        world.Contacts.Leave(this);
-        while (Contacts.Count > 0)
+        else
         {
-            End(world, this, Contacts[0]);
-        }
-
-        // Unless a handler has brought it back.
-        if (!IsLive)
-        {
-            world.Contacts.Dismiss(this);
+            world.Contacts.Leave(this);
         }
     }
 
+    // Its own riders, if any, come along.
     private protected override void OnMoved()
     {
         if (Id >= 0)
         {
-            World.Current.Contacts.Remount(this);
+            World.Current.Contacts.Move(this);
         }
-
-        base.OnMoved();
+        else
+        {
+            base.OnMoved();
+        }
     }
 
     private void Meet(Collider other)

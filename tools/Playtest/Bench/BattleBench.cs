@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Wallwarden.Desktop.Drawing;
 using Wallwarden.Game.Battle.Session;
 
 namespace Wallwarden.Playtest.Bench;
@@ -21,7 +22,11 @@ internal static class BattleBench
             $"means {horde.Mean:F2} and {crowd.Mean:F2} ms; by medians {horde.Median / crowd.Median:F1} x");
     }
 
-    /// <summary>Each frame is followed by its own floor, so that whatever else the machine does weighs on both alike.</summary>
+    /// <summary>
+    /// Each frame is followed by its floors, so that whatever else the machine does weighs on all alike. A floor is a bare
+    /// drawing of the frame's sprites and texts, the sprites sent to Skia in one of three ways; the floor is whichever of
+    /// them is fastest. That of one call a sprite is shown beside it, since the game draws in batches.
+    /// </summary>
     private static void MeasureHeavyScene(Report report, Stage stage, int frames, int seed)
     {
         using var scene = new HeavyScene(Crowd, seed);
@@ -33,7 +38,8 @@ internal static class BattleBench
             stage.Show(world);
         }
 
-        var (whole, update, floor, batched) = (new Samples(), new Samples(), new Samples(), new Samples());
+        var (whole, update) = (new Samples(), new Samples());
+        var floors = Enum.GetValues<SpriteCalls>().ToDictionary(calls => calls, _ => new Samples());
         var (kills, resident) = (GameSessionController.Instance.Kills, 0L);
         Action step = scene.Step;
         for (var i = 0; i < frames; i++)
@@ -43,18 +49,23 @@ internal static class BattleBench
                 update.Take(step);
                 stage.Show(world);
             });
-            using var bare = stage.RecordFloor(world, asMeshes: false);
-            floor.Take(() => stage.Show(bare));
-            using var meshes = stage.RecordFloor(world, asMeshes: true);
-            batched.Take(() => stage.Show(meshes));
+            foreach (var (calls, samples) in floors)
+            {
+                using var bare = stage.RecordFloor(world, calls);
+                samples.Take(() => stage.Show(bare));
+            }
+
             resident = Math.Max(resident, Environment.WorkingSet);
         }
 
         kills = GameSessionController.Instance.Kills - kills;
-        report.Note($"heavy scene: {frames} frames, {kills} kills; the floor's median is {floor.Median:F2} ms");
+        var (fastest, floor) = floors.MinBy(pair => pair.Value.Median);
+        var oneEach = floors[SpriteCalls.OneEach];
+        report.Note($"heavy scene: {frames} frames, {kills} kills; the floor's median is {floor.Median:F2} ms, {Name(fastest)}");
         report.Note($"processor time: {whole.MeanProcessorTime:F1} ms a frame, the floor {floor.MeanProcessorTime:F1} ms");
-        report.AtMost("heavy frame, median", whole.Median / floor.Median, 1.5, "x floor",
-            $"{whole.Median:F2} ms; {whole.Median / batched.Median:F2} x a floor that is batched too");
+        report.AtMost("heavy frame, median", whole.Median / floor.Median, 1.5, "x floor", $"{whole.Median:F2} ms");
+        report.Note("floors by median: " + string.Join(", ", floors.Select(pair => $"{Name(pair.Key)} {pair.Value.Median:F2} ms")));
+        report.Note($"the heavy frame against the floor of one call a sprite: {whole.Median / oneEach.Median:F2} x");
         report.Under("heavy frame, 99th percentile", whole.Percentile(99), Stage.FrameMilliseconds, "ms",
             $"the floor's is {floor.Percentile(99):F2} ms");
         report.AtMost("heavy frame, update alone", update.Median / floor.Median, 0.25, "x floor", $"{update.Median:F2} ms");
@@ -62,6 +73,13 @@ internal static class BattleBench
         report.AtMost("heavy scene, full collections", GC.CollectionCount(2) - fullCollections, 0, "");
         report.Under("heavy scene, resident memory", resident / 1e6, 350, "MB");
     }
+
+    private static string Name(SpriteCalls calls) => calls switch
+    {
+        SpriteCalls.OneEach => "one call a sprite",
+        SpriteCalls.Meshes => "meshes of a batch",
+        _ => "whole runs as meshes",
+    };
 
     private static void MeasureNormalBattle(Report report, int seed)
     {

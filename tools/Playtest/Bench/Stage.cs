@@ -29,19 +29,19 @@ internal sealed class Stage : IDisposable
     }
 
     /// <summary>
-    /// The floor under a frame: its sprites and texts as a bare list of Skia's commands, every picture and line ready made.
+    /// A floor under a frame: its sprites and texts as a bare list of Skia's commands, every picture and line ready made.
     /// Showing it runs none of the game's or the painter's code.
     /// </summary>
-    /// <param name="asMeshes">Gives the floor the painter's batching too, in place of one command for each sprite.</param>
-    public SKPicture RecordFloor(World world, bool asMeshes)
+    /// <param name="calls">How its sprites go to Skia, whatever the painter itself would do here.</param>
+    public SKPicture RecordFloor(World world, SpriteCalls calls)
     {
-        var usual = _painter.UsesMeshes;
-        _painter.UsesMeshes = usual && asMeshes;
+        var usual = _painter.SpriteCalls;
+        _painter.SpriteCalls = calls;
         using var recorder = new SKPictureRecorder();
         _painter.BeginFrame(recorder.BeginRecording(SKRect.Create(Canvas.Width, Canvas.Height)), _window.Viewport);
         world.Draw(new SpritesAndTexts(_painter));
         _painter.EndFrame();
-        _painter.UsesMeshes = usual;
+        _painter.SpriteCalls = usual;
         return recorder.EndRecording();
     }
 
