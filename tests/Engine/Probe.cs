@@ -3,6 +3,9 @@ namespace Wallwarden.Tests.Engine;
 /// <summary>Writes its callbacks into a shared list, and does whatever a test hangs on them.</summary>
 internal sealed class Probe(string name, List<string> calls) : Component, IUpdatable, IFixedUpdatable
 {
+    private readonly string _name = name;
+    private readonly List<string> _calls = calls;
+
     public Action? Created { get; set; }
 
     public Action? Updated { get; set; }
@@ -17,7 +20,7 @@ internal sealed class Probe(string name, List<string> calls) : Component, IUpdat
 
     public void Update(float deltaTime)
     {
-        calls.Add($"{name} update");
+        _calls.Add($"{_name} update");
         Updated?.Invoke();
     }
 
@@ -29,11 +32,11 @@ internal sealed class Probe(string name, List<string> calls) : Component, IUpdat
 
     protected override void OnCreate()
     {
-        calls.Add($"{name} create");
+        _calls.Add($"{_name} create");
         Created?.Invoke();
     }
 
-    protected override void OnStart() => calls.Add($"{name} start");
+    protected override void OnStart() => _calls.Add($"{_name} start");
 
-    protected override void OnDestroy() => calls.Add($"{name} destroy");
+    protected override void OnDestroy() => _calls.Add($"{_name} destroy");
 }

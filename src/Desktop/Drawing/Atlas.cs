@@ -11,6 +11,8 @@ internal sealed class Atlas<TKey>(GRContext? gpu, int pageSide) : IDisposable
 {
     private const int MostPages = 4;
 
+    private readonly GRContext? _gpu = gpu;
+    private readonly int _pageSide = pageSide;
     private readonly List<AtlasPage> _pages = [];
     private readonly Dictionary<TKey, Slot> _packed = [];
     private readonly Dictionary<TKey, Raster> _loose = [];
@@ -71,7 +73,7 @@ internal sealed class Atlas<TKey>(GRContext? gpu, int pageSide) : IDisposable
             Clear();
         }
 
-        _pages.Add(new AtlasPage(gpu, pageSide));
+        _pages.Add(new AtlasPage(_gpu, _pageSide));
         return _pages[^1];
     }
 

@@ -10,6 +10,8 @@ internal sealed class BoundedCache<TKey, TValue>(long budget, Func<TValue, long>
     where TKey : notnull
     where TValue : IDisposable
 {
+    private readonly long _budget = budget;
+    private readonly Func<TValue, long>? _cost = cost;
     private Dictionary<TKey, TValue> _young = [];
     private Dictionary<TKey, TValue> _old = [];
     private long _spent;
@@ -32,13 +34,13 @@ internal sealed class BoundedCache<TKey, TValue>(long budget, Func<TValue, long>
 
     public TValue Add(TKey key, TValue value)
     {
-        if (_spent >= budget)
+        if (_spent >= _budget)
         {
             Age();
         }
 
         _young.Add(key, value);
-        _spent += cost?.Invoke(value) ?? 1;
+        _spent += _cost?.Invoke(value) ?? 1;
         return value;
     }
 

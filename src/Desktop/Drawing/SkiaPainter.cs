@@ -8,6 +8,7 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
     /// <summary>While the window is being resized the old rasters are stretched, until its size has held this long.</summary>
     private const int FramesToSettle = 12;
 
+    private readonly GRContext? _gpu = gpu;
     private readonly SpriteBatch _batch = new() { Calls = gpu is null ? SpriteCalls.OneEach : SpriteCalls.Meshes };
     private readonly SpriteBrush _sprites = new(gpu);
     private readonly TextBrush _text = new();
@@ -132,7 +133,7 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
         _batch.Flush();
         if (!_textures.TryGet(texture, out var surface))
         {
-            surface = _textures.Add(texture, new TextureSurface(gpu));
+            surface = _textures.Add(texture, new TextureSurface(_gpu));
         }
 
         var pixels = Surfaces.Covering(texture.Size * _sprites.Density);

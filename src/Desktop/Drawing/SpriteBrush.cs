@@ -15,6 +15,7 @@ internal sealed class SpriteBrush(GRContext? gpu) : IDisposable
     /// <summary>In canvas pixels, so that the budget holds as many pictures in a large window as in a small one.</summary>
     private const long LargePictureBudget = 6 * (long)(Canvas.Width * Canvas.Height);
 
+    private readonly GRContext? _gpu = gpu;
     private readonly Atlas<RasterKey> _atlas = new(gpu, pageSide: 2048);
     private readonly SKPaint _paint = new();
 
@@ -69,7 +70,7 @@ internal sealed class SpriteBrush(GRContext? gpu) : IDisposable
 
             if (IsLarge(missing[i]))
             {
-                LargePictures.Add(missing[i], new LargePicture(raster, gpu));
+                LargePictures.Add(missing[i], new LargePicture(raster, _gpu));
             }
             else
             {
@@ -118,7 +119,7 @@ internal sealed class SpriteBrush(GRContext? gpu) : IDisposable
     {
         if (!LargePictures.TryGet(plain, out var picture))
         {
-            picture = LargePictures.Add(plain, new LargePicture(Rasterise(plain), gpu));
+            picture = LargePictures.Add(plain, new LargePicture(Rasterise(plain), _gpu));
         }
 
         _paint.Color = SKColors.White.WithAlpha(alpha);

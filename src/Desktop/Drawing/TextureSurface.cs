@@ -5,6 +5,7 @@ namespace Wallwarden.Desktop.Drawing;
 /// <summary>The pixels behind a <see cref="RenderTexture"/>.</summary>
 internal sealed class TextureSurface(GRContext? gpu) : IDisposable
 {
+    private readonly GRContext? _gpu = gpu;
     private readonly SKPaint _paint = new();
     private SKSurface? _surface;
     private SKSizeI _size;
@@ -15,7 +16,7 @@ internal sealed class TextureSurface(GRContext? gpu) : IDisposable
         if (_surface is null || size != _size)
         {
             _surface?.Dispose();
-            _surface = Surfaces.Create(gpu, size);
+            _surface = Surfaces.Create(_gpu, size);
             _size = size;
         }
 

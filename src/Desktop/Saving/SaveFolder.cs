@@ -5,13 +5,14 @@ internal sealed class SaveFolder(string path) : IDisposable
 {
     private const string Journal = SaveDatabase.JournalSuffix;
 
+    private readonly string _path = path;
     private FileStream? _lock;
 
-    public string Save => Path.Combine(path, "save.db");
+    public string Save => Path.Combine(_path, "save.db");
 
-    private string Backup => Path.Combine(path, "save.backup.db");
+    private string Backup => Path.Combine(_path, "save.backup.db");
 
-    private string Draft => Path.Combine(path, "save.draft.db");
+    private string Draft => Path.Combine(_path, "save.draft.db");
 
     public static bool IsFileFault(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
@@ -21,8 +22,8 @@ internal sealed class SaveFolder(string path) : IDisposable
     {
         try
         {
-            Directory.CreateDirectory(path);
-            _lock ??= File.Open(Path.Combine(path, "save.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            Directory.CreateDirectory(_path);
+            _lock ??= File.Open(Path.Combine(_path, "save.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException failure) when (failure.HResult == LockedElsewhere())
         {
@@ -47,7 +48,7 @@ internal sealed class SaveFolder(string path) : IDisposable
     {
         SaveDatabase.Create(Draft, values);
         var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(path, $"save.damaged-{number}.db"))
+            .Select(number => Path.Combine(_path, $"save.damaged-{number}.db"))
             .First(file => !File.Exists(file) && !File.Exists(file + Journal));
 
         // Left where it is, the old journal would be played into the new save.

@@ -5,6 +5,7 @@ public sealed class Mixer(SoundBank bank) : IAudioOutput
 {
     private const int MostVoices = 48;
 
+    private readonly SoundBank _bank = bank;
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
     private readonly Limiter _limiter = new();
@@ -15,7 +16,7 @@ public sealed class Mixer(SoundBank bank) : IAudioOutput
 
     public void Play(object voice, AudioClip clip, float volume)
     {
-        var samples = bank.Samples(clip.File);
+        var samples = _bank.Samples(clip.File);
         lock (_gate)
         {
             // Twenty enemies that fall in one frame make one pop, not one pop twenty times as loud; and a voice told

@@ -2,19 +2,21 @@ namespace Wallwarden.Desktop.Sound;
 
 internal struct Oscillator(Wave wave, Random noise)
 {
+    private readonly Wave _wave = wave;
+    private readonly Random _noise = noise;
     private float _phase;
 
     public float Next(float pitch)
     {
         var step = pitch / Synthesiser.SampleRate;
         _phase = (_phase + step) % 1;
-        return wave switch
+        return _wave switch
         {
             Wave.Sine => MathF.Sin(MathF.Tau * _phase),
             Wave.Triangle => (4 * Math.Abs(_phase - 0.5f)) - 1,
             Wave.Square => Saw(_phase, step) - Saw((_phase + 0.5f) % 1, step),
             Wave.Saw => Saw(_phase, step),
-            _ => (2 * noise.NextSingle()) - 1,
+            _ => (2 * _noise.NextSingle()) - 1,
         };
     }
 

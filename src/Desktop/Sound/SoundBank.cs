@@ -6,6 +6,7 @@ namespace Wallwarden.Desktop.Sound;
 /// <summary>Synthesises each recipe once. A broken one is logged and stays silent. Safe to use from any thread.</summary>
 public sealed class SoundBank(ILogSink log)
 {
+    private readonly ILogSink _log = log;
     private readonly ConcurrentDictionary<string, Lazy<float[]>> _sounds = new();
 
     public float[] Samples(string file) =>
@@ -23,7 +24,7 @@ public sealed class SoundBank(ILogSink log)
         }
         catch (Exception failure) when (failure is JsonException or IOException)
         {
-            log.Write(LogLevel.Error, $"The sound {file} cannot be played.", failure);
+            _log.Write(LogLevel.Error, $"The sound {file} cannot be played.", failure);
             return [];
         }
     });

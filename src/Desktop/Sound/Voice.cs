@@ -8,6 +8,7 @@ internal sealed class Voice(object owner, float[] samples, float volume)
 
     private const int OnsetSamples = Synthesiser.SampleRate / 50;
 
+    private readonly float[] _samples = samples;
     private int _position;
     private float _fade = 1;
 
@@ -16,9 +17,9 @@ internal sealed class Voice(object owner, float[] samples, float volume)
 
     public float Volume { get; set; } = volume;
 
-    public bool IsOver => _position == samples.Length || _fade <= 0;
+    public bool IsOver => _position == _samples.Length || _fade <= 0;
 
-    public bool HasJustBegun(float[] sound) => sound == samples && Owner is not null && _position < OnsetSamples;
+    public bool HasJustBegun(float[] sound) => sound == _samples && Owner is not null && _position < OnsetSamples;
 
     public void Stop() => Owner = null;
 
@@ -27,7 +28,7 @@ internal sealed class Voice(object owner, float[] samples, float volume)
         var fading = Owner is null ? FadePerSample : 0;
         for (var i = 0; i < mix.Length && !IsOver; i++)
         {
-            mix[i] += samples[_position++] * Volume * _fade;
+            mix[i] += _samples[_position++] * Volume * _fade;
             _fade -= fading;
         }
     }

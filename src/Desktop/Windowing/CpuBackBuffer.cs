@@ -7,6 +7,7 @@ namespace Wallwarden.Desktop.Windowing;
 /// <summary>For machines without GL: frames are drawn in memory and copied to the window.</summary>
 internal sealed unsafe class CpuBackBuffer(SDL_Window* window) : IBackBuffer
 {
+    private readonly SDL_Window* _window = window;
     private SharedPixels? _pixels;
 
     /// <summary>Keeps SDL from remaking the window for each renderer in turn, where X can show plain memory.</summary>
@@ -31,9 +32,9 @@ internal sealed unsafe class CpuBackBuffer(SDL_Window* window) : IBackBuffer
 
     public void Present()
     {
-        if (_pixels is not null && SDL_BlitSurface(_pixels.Surface, null, SDL_GetWindowSurface(window), null))
+        if (_pixels is not null && SDL_BlitSurface(_pixels.Surface, null, SDL_GetWindowSurface(_window), null))
         {
-            SDL_UpdateWindowSurface(window);
+            SDL_UpdateWindowSurface(_window);
         }
     }
 

@@ -6,6 +6,9 @@ namespace Wallwarden.Desktop.Windowing;
 /// <summary>Hands the window's events to a world.</summary>
 public sealed unsafe class EventPump(GameWindow window, World world)
 {
+    private readonly GameWindow _window = window;
+    private readonly World _world = world;
+
     /// <summary>Whether the player has closed the window.</summary>
     public bool Closed { get; private set; }
 
@@ -17,7 +20,7 @@ public sealed unsafe class EventPump(GameWindow window, World world)
             Deliver(next);
         }
 
-        window.TakesText = world.Input.Focused is not null;
+        _window.TakesText = _world.Input.Focused is not null;
     }
 
     /// <summary>Sleeps until there is an event, or the time is up.</summary>
@@ -28,20 +31,20 @@ public sealed unsafe class EventPump(GameWindow window, World world)
 
     private void Deliver(in SDL_Event e)
     {
-        var input = world.Input;
+        var input = _world.Input;
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                input.Move(window.ToCanvas(e.motion.x, e.motion.y));
+                input.Move(_window.ToCanvas(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Press(window.ToCanvas(e.button.x, e.button.y), SinceStart(e.button.timestamp));
+                input.Press(_window.ToCanvas(e.button.x, e.button.y), SinceStart(e.button.timestamp));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Release(window.ToCanvas(e.button.x, e.button.y));
+                input.Release(_window.ToCanvas(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                input.Wheel(window.ToCanvas(e.wheel.mouse_x, e.wheel.mouse_y), -e.wheel.y);
+                input.Wheel(_window.ToCanvas(e.wheel.mouse_x, e.wheel.mouse_y), -e.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.Leave();
@@ -53,10 +56,10 @@ public sealed unsafe class EventPump(GameWindow window, World world)
                 input.Backspace();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
-                world.SetFocus(true);
+                _world.SetFocus(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                world.SetFocus(false);
+                _world.SetFocus(false);
                 break;
             case SDL_EventType.SDL_EVENT_QUIT:
                 Closed = true;

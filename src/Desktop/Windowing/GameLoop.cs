@@ -8,6 +8,8 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
     /// <summary>How often a minimised game looks up, since a signal is no window event and does not wake it.</summary>
     private static readonly TimeSpan Doze = TimeSpan.FromMilliseconds(100);
 
+    private readonly GameWindow _window = window;
+    private readonly World _world = world;
     private readonly SkiaPainter _painter = new(window.Gpu);
     private readonly EventPump _events = new(window, world);
     private string? _lastDrawingFailure;
@@ -19,30 +21,30 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
         var pacer = new FramePacer();
         while (!_events.Closed && !signals.Raised)
         {
-            var seconds = pacer.NextFrame(world.TargetFrameRate);
+            var seconds = pacer.NextFrame(_world.TargetFrameRate);
             _events.Pump();
-            if (window.IsMinimised)
+            if (_window.IsMinimised)
             {
                 _events.Wait(Doze);
                 continue;
             }
 
-            world.Step(seconds);
+            _world.Step(seconds);
             Draw();
         }
 
-        world.Quit();
+        _world.Quit();
     }
 
     /// <summary>Shows the world as it stands.</summary>
     public void Draw()
     {
-        var canvas = window.BeginFrame();
+        var canvas = _window.BeginFrame();
         try
         {
-            _painter.Paint(world, canvas, window.Viewport);
+            _painter.Paint(_world, canvas, _window.Viewport);
         }
-        catch (Exception failure) when (!world.Host.FailFast)
+        catch (Exception failure) when (!_world.Host.FailFast)
         {
             // It will fail the same way in every frame; once in the log is enough.
             if (failure.Message != _lastDrawingFailure)
@@ -52,7 +54,7 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
             }
         }
 
-        window.Present();
+        _window.Present();
     }
 
     public void Dispose() => _painter.Dispose();

@@ -3,6 +3,7 @@ namespace Wallwarden.Engine.Animation;
 /// <summary>Plays clips on its children. Only the picture moves: layout, hit-testing and contacts see them at rest.</summary>
 public class Animator(ClipSet clips) : Node, IAnimated
 {
+    private readonly ClipSet _clips = clips;
     private Seat? _seat;
     private Clip? _base = clips.Default;
     private Clip? _triggered;
@@ -35,11 +36,11 @@ public class Animator(ClipSet clips) : Node, IAnimated
 
     public void SetFlag(string flag, bool value)
     {
-        var clip = clips.Flags[flag];
-        _base = value ? clip : _base == clip ? clips.Default : _base;
+        var clip = _clips.Flags[flag];
+        _base = value ? clip : _base == clip ? _clips.Default : _base;
     }
 
-    public void SetTrigger(string trigger) => (_triggered, _triggeredTime, IsPlaying) = (clips.Triggers[trigger], 0, true);
+    public void SetTrigger(string trigger) => (_triggered, _triggeredTime, IsPlaying) = (_clips.Triggers[trigger], 0, true);
 
     void IAnimated.Animate(World world)
     {

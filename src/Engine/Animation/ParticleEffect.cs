@@ -3,6 +3,7 @@ namespace Wallwarden.Engine.Animation;
 /// <summary>Particles of one or more styles, back to front, in the scene or the interface. Free until played.</summary>
 public sealed class ParticleEffect(params ParticleStyle[] styles) : Node, IAnimated
 {
+    private readonly ParticleStyle[] _styles = styles;
     private ParticleEmitter[] _emitters = [];
     private Seat? _seat;
 
@@ -26,10 +27,10 @@ public sealed class ParticleEffect(params ParticleStyle[] styles) : Node, IAnima
 
         if (_emitters.Length == 0)
         {
-            _emitters = new ParticleEmitter[styles.Length];
-            for (var i = 0; i < styles.Length; i++)
+            _emitters = new ParticleEmitter[_styles.Length];
+            for (var i = 0; i < _styles.Length; i++)
             {
-                _emitters[i] = new ParticleEmitter(styles[i], this);
+                _emitters[i] = new ParticleEmitter(_styles[i], this);
             }
         }
 

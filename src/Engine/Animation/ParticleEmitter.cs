@@ -6,6 +6,8 @@ internal sealed class ParticleEmitter(ParticleStyle style, Node effect)
     /// <summary>The share of its life over which a particle fades out.</summary>
     private const float FadeShare = 0.4f;
 
+    private readonly ParticleStyle _style = style;
+    private readonly Node _effect = effect;
     private readonly Sprite _sprite = World.Current.Resources.Sprite(style.Sprite);
     private readonly Queue<Particle> _particles = new(style.Burst);
     private float _time;
@@ -17,8 +19,8 @@ internal sealed class ParticleEmitter(ParticleStyle style, Node effect)
 
     public void Play()
     {
-        IsEmitting = style.Rate > 0;
-        for (var i = 0; i < style.Burst; i++)
+        IsEmitting = _style.Rate > 0;
+        for (var i = 0; i < _style.Burst; i++)
         {
             Emit();
         }
@@ -36,7 +38,7 @@ internal sealed class ParticleEmitter(ParticleStyle style, Node effect)
             _particles.Dequeue();
         }
 
-        for (_owed += IsEmitting ? style.Rate * seconds : 0; _owed >= 1; _owed--)
+        for (_owed += IsEmitting ? _style.Rate * seconds : 0; _owed >= 1; _owed--)
         {
             Emit();
         }
@@ -45,7 +47,7 @@ internal sealed class ParticleEmitter(ParticleStyle style, Node effect)
     public void Draw(in DrawContext context)
     {
         // Every particle of a style is drawn from one raster, at the greatest width that any of them reaches.
-        var width = style.Size.Max * Math.Max(1, style.EndScale);
+        var width = _style.Size.Max * Math.Max(1, _style.EndScale);
         var bounds = Rect.Around(default, _sprite.Size * (width / _sprite.Size.X));
         foreach (var particle in _particles)
         {
@@ -56,12 +58,12 @@ internal sealed class ParticleEmitter(ParticleStyle style, Node effect)
                 continue;
             }
 
-            var travel = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;
+            var travel = _style.Drag > 0 ? (1 - MathF.Exp(-_style.Drag * age)) / _style.Drag : age;
             var transform = Matrix3x2.CreateRotation(particle.Angle + (particle.Spin * age)) *
-                (particle.Size * float.Lerp(1, style.EndScale, Ease.OutQuad(progress)) / width);
-            var fall = new Vector2(0, style.Gravity * age * age / 2);
+                (particle.Size * float.Lerp(1, _style.EndScale, Ease.OutQuad(progress)) / width);
+            var fall = new Vector2(0, _style.Gravity * age * age / 2);
             transform.Translation = particle.Origin + (particle.Velocity * travel) + fall;
-            context.Painter.SetTransform(style.LeavesBehind ? transform : transform * context.Transform);
+            context.Painter.SetTransform(_style.LeavesBehind ? transform : transform * context.Transform);
             var alpha = context.Alpha * Math.Min(1, (1 - progress) / FadeShare);
             context.Painter.DrawSprite(_sprite, bounds, particle.Color.Faded(alpha));
         }
@@ -71,19 +73,19 @@ internal sealed class ParticleEmitter(ParticleStyle style, Node effect)
 
     private void Emit()
     {
-        var direction = float.DegreesToRadians(Roll(style.Direction));
+        var direction = float.DegreesToRadians(Roll(_style.Direction));
         var (sin, cos) = MathF.SinCos(direction);
-        var origin = style.Area * new Vector2(Roll((-0.5f, 0.5f)), Roll((-0.5f, 0.5f)));
-        var velocity = new Vector2(sin, -cos) * Roll(style.Speed);
+        var origin = _style.Area * new Vector2(Roll((-0.5f, 0.5f)), Roll((-0.5f, 0.5f)));
+        var velocity = new Vector2(sin, -cos) * Roll(_style.Speed);
         _particles.Enqueue(new Particle(
-            Origin: style.LeavesBehind ? origin + effect.CanvasPosition : origin,
+            Origin: _style.LeavesBehind ? origin + _effect.CanvasPosition : origin,
             Velocity: velocity,
             Birth: _time,
-            Life: Roll(style.Life),
-            Size: Roll(style.Size),
-            Angle: style.PointsOutward ? direction : style.Spin > 0 ? Roll((0, MathF.Tau)) : 0,
-            Spin: float.DegreesToRadians(Roll((-style.Spin, style.Spin))),
-            Color: style.Colors[Dice.Cosmetic.Next(style.Colors.Length)]));
+            Life: Roll(_style.Life),
+            Size: Roll(_style.Size),
+            Angle: _style.PointsOutward ? direction : _style.Spin > 0 ? Roll((0, MathF.Tau)) : 0,
+            Spin: float.DegreesToRadians(Roll((-_style.Spin, _style.Spin))),
+            Color: _style.Colors[Dice.Cosmetic.Next(_style.Colors.Length)]));
     }
 
     private readonly record struct Particle(

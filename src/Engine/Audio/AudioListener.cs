@@ -3,6 +3,8 @@ namespace Wallwarden.Engine.Audio;
 /// <summary>The player's ears. Sound is heard only while the listener is enabled and its volume is up.</summary>
 public sealed class AudioListener(IAudioOutput output)
 {
+    private readonly IAudioOutput _output = output;
+
     public bool Enabled
     {
         get;
@@ -25,9 +27,9 @@ public sealed class AudioListener(IAudioOutput output)
 
     public bool Paused
     {
-        get => output.Paused;
-        set => output.Paused = value;
+        get => _output.Paused;
+        set => _output.Paused = value;
     }
 
-    private void Apply() => output.Volume = Enabled ? Volume : 0;
+    private void Apply() => _output.Volume = Enabled ? Volume : 0;
 }

@@ -12,6 +12,7 @@ namespace Wallwarden.Engine.Content;
 /// </summary>
 internal sealed class JsonBinder(Resources resources)
 {
+    private readonly Resources _resources = resources;
     private readonly Dictionary<Type, Dictionary<string, Member>> _members = [];
 
     /// <summary>The value, or null when an error has been reported.</summary>
@@ -69,9 +70,9 @@ internal sealed class JsonBinder(Resources resources)
     private object? FromText(string text, Type type, Checker at) => type switch
     {
         _ when type == typeof(string) => text,
-        _ when type == typeof(Sprite) => resources.FindSprite(text, at),
-        _ when type == typeof(AudioClip) => resources.FindClip(text, at),
-        _ when type.IsAssignableTo(typeof(Asset)) => resources.Resolve(text, type, at),
+        _ when type == typeof(Sprite) => _resources.FindSprite(text, at),
+        _ when type == typeof(AudioClip) => _resources.FindClip(text, at),
+        _ when type.IsAssignableTo(typeof(Asset)) => _resources.Resolve(text, type, at),
         { IsEnum: true } when Enum.IsDefined(type, text) => Enum.Parse(type, text),
         _ when type == typeof(Color) && text is ['#', .. { Length: 6 } digits] &&
             int.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var rgb) => Color.Hex(rgb),
@@ -130,7 +131,7 @@ internal sealed class JsonBinder(Resources resources)
 
         var errorsBefore = at.ErrorCount;
         (record as IChecked)?.Check(at);
-        return at.ErrorCount == errorsBefore ? resources.Note(record, at) : null;
+        return at.ErrorCount == errorsBefore ? _resources.Note(record, at) : null;
     }
 
     private Dictionary<string, Member> MembersOf(Type type)

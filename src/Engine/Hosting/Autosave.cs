@@ -5,11 +5,12 @@ internal sealed class Autosave(World world)
 {
     private const double RetrySeconds = 2;
 
+    private readonly World _world = world;
     private double? _retryAt;
 
     public void EndFrame()
     {
-        if (_retryAt is null || world.RealTime >= _retryAt)
+        if (_retryAt is null || _world.RealTime >= _retryAt)
         {
             Commit();
         }
@@ -19,7 +20,7 @@ internal sealed class Autosave(World world)
     {
         try
         {
-            world.Host.Store.Commit();
+            _world.Host.Store.Commit();
             _retryAt = null;
         }
         catch (IOException failure)
@@ -27,13 +28,13 @@ internal sealed class Autosave(World world)
             if (_retryAt is null)
             {
                 Log.Error("The save could not be written.", failure);
-                world.Notices.Enqueue(new Notice(
+                _world.Notices.Enqueue(new Notice(
                     "Your save",
                     "Your progress cannot be saved right now. Check that the disk has room and that the save folder " +
                     "can be written. The game keeps trying while it is open."));
             }
 
-            _retryAt = world.RealTime + RetrySeconds;
+            _retryAt = _world.RealTime + RetrySeconds;
         }
     }
 }

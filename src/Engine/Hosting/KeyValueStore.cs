@@ -6,6 +6,7 @@ namespace Wallwarden.Engine.Hosting;
 /// </summary>
 public sealed class KeyValueStore(IStoreFile file)
 {
+    private readonly IStoreFile _file = file;
     private readonly Dictionary<string, StoredValue> _values = new(file.ReadAll());
     private readonly Dictionary<string, StoredValue> _uncommitted = [];
 
@@ -28,7 +29,7 @@ public sealed class KeyValueStore(IStoreFile file)
     {
         if (HasUncommittedChanges)
         {
-            file.Write(_uncommitted);
+            _file.Write(_uncommitted);
             _uncommitted.Clear();
         }
     }

@@ -19,6 +19,8 @@ internal sealed class ContactFinder(World world)
     private const int Side = 32;
     private const float CellSize = 1;
 
+    private readonly World _world = world;
+
     // The ids of the live colliders in order of joining, -1 where one has left. Read in place of the colliders, which in
     // a crowd lie far apart.
     private readonly List<int> _joined = [];
@@ -115,7 +117,7 @@ internal sealed class ContactFinder(World world)
         Unmount(collider.Id);
         while (collider.Contacts.Count > 0)
         {
-            Collider.End(world, collider, collider.Contacts[0]);
+            Collider.End(_world, collider, collider.Contacts[0]);
         }
 
         // Unless a handler has brought it back.
@@ -187,12 +189,12 @@ internal sealed class ContactFinder(World world)
 
         foreach (var (seeker, other) in _ended)
         {
-            Collider.End(world, seeker, other);
+            Collider.End(_world, seeker, other);
         }
 
         foreach (var (seeker, other) in _begun)
         {
-            Collider.Begin(world, seeker, other);
+            Collider.Begin(_world, seeker, other);
         }
     }
 

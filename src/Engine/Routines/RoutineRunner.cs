@@ -2,6 +2,7 @@ namespace Wallwarden.Engine.Routines;
 
 internal sealed class RoutineRunner(World world)
 {
+    private readonly World _world = world;
     private readonly Roster<Routine> _routines = new();
 
     /// <summary>
@@ -11,7 +12,7 @@ internal sealed class RoutineRunner(World world)
     internal int AtEndOfFrame { get; set; }
 
     public void Start(Routine routine) =>
-        world.Guard((routine, world, seat: Seat(routine)), static start => start.routine.Begin(start.world, start.seat));
+        _world.Guard((routine, world: _world, seat: Seat(routine)), static start => start.routine.Begin(start.world, start.seat));
 
     /// <summary>Puts a routine on the pass, after all that are there.</summary>
     public Seat Seat(Routine routine) => _routines.Join(routine);
@@ -24,7 +25,7 @@ internal sealed class RoutineRunner(World world)
         }
 
         _routines.ForEach(
-            world,
+            _world,
             endOfFrame
                 ? static (routine, world) => routine.ResumeAtEndOfFrame(world)
                 : static (routine, world) => routine.ResumeIfDue(world));

@@ -5,6 +5,7 @@ internal sealed class Lifecycle(World world)
 {
     private const int CrowdLeaving = 16;
 
+    private readonly World _world = world;
     private readonly Queue<Component> _unstarted = [];
 
     // While a subtree goes live, its starts wait here by turn, to be queued in turn order once all of it is live.
@@ -31,7 +32,7 @@ internal sealed class Lifecycle(World world)
     {
         while (_unstarted.TryDequeue(out var component))
         {
-            component.Start(world);
+            component.Start(_world);
         }
     }
 
@@ -127,7 +128,7 @@ internal sealed class Lifecycle(World world)
         var end = _reached.Count;
         for (var i = first; i < end; i++)
         {
-            apply(_reached[i], world);
+            apply(_reached[i], _world);
         }
 
         _reached.RemoveRange(first, end - first);

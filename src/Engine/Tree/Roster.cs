@@ -86,12 +86,14 @@ internal sealed class Roster<T>
 
     private sealed class Place(Roster<T> roster, int index) : Seat
     {
+        private readonly Roster<T> _roster = roster;
+
         public int Index { get; set; } = index;
 
         private protected override void Vacate()
         {
-            roster._items[Index] = null;
-            roster._vacant++;
+            _roster._items[Index] = null;
+            _roster._vacant++;
         }
     }
 }

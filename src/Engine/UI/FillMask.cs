@@ -13,6 +13,8 @@ public enum FillDirection
 /// <summary>A filled image: shows only a share of its children.</summary>
 public sealed class FillMask(FillDirection direction) : Meter
 {
+    private readonly FillDirection _direction = direction;
+
     protected override void DrawChildren(in DrawContext context)
     {
         if (Value <= 0)
@@ -22,13 +24,13 @@ public sealed class FillMask(FillDirection direction) : Meter
 
         var (min, max) = Bounds;
         var filled = Size * Value;
-        if (direction == FillDirection.Radial)
+        if (_direction == FillDirection.Radial)
         {
             context.Begin().PushSectorClip(Bounds, Value);
         }
         else
         {
-            var shown = direction switch
+            var shown = _direction switch
             {
                 FillDirection.Right => new Rect(min, max with { X = min.X + filled.X }),
                 FillDirection.Down => new Rect(min, max with { Y = min.Y + filled.Y }),

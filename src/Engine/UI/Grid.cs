@@ -6,6 +6,8 @@ namespace Wallwarden.Engine.UI;
 /// </summary>
 public class Grid(int columns, float gap) : Node
 {
+    private readonly int _columns = columns;
+    private readonly float _gap = gap;
     private readonly List<Node> _cells = [];
 
     public Insets Padding { get; init; }
@@ -26,11 +28,11 @@ public class Grid(int columns, float gap) : Node
             }
         }
 
-        var content = new Vector2(0, _cells.Count > 0 ? -gap : 0);
+        var content = new Vector2(0, _cells.Count > 0 ? -_gap : 0);
         for (var first = 0; first < _cells.Count; first = EndOfRow(first))
         {
             var row = SizeOfRow(first);
-            content = new Vector2(Math.Max(content.X, row.X), content.Y + gap + row.Y);
+            content = new Vector2(Math.Max(content.X, row.X), content.Y + _gap + row.Y);
         }
 
         Size = content + Padding.Total;
@@ -42,21 +44,21 @@ public class Grid(int columns, float gap) : Node
             for (var i = first; i < EndOfRow(first); i++)
             {
                 _cells[i].Center = new Vector2(left + (_cells[i].Size.X / 2), top + (row.Y / 2));
-                left += _cells[i].Size.X + gap;
+                left += _cells[i].Size.X + _gap;
             }
 
-            top += row.Y + gap;
+            top += row.Y + _gap;
         }
     }
 
-    private int EndOfRow(int first) => first + Math.Min(columns, _cells.Count - first);
+    private int EndOfRow(int first) => first + Math.Min(_columns, _cells.Count - first);
 
     private Vector2 SizeOfRow(int first)
     {
-        var size = new Vector2(-gap, 0);
+        var size = new Vector2(-_gap, 0);
         for (var i = first; i < EndOfRow(first); i++)
         {
-            size = new Vector2(size.X + gap + _cells[i].Size.X, Math.Max(size.Y, _cells[i].Size.Y));
+            size = new Vector2(size.X + _gap + _cells[i].Size.X, Math.Max(size.Y, _cells[i].Size.Y));
         }
 
         return size;

@@ -3,6 +3,8 @@ namespace Wallwarden.Engine.UI;
 /// <summary>A one-line field that takes the keyboard when tapped, and shows what is typed in the given label.</summary>
 public sealed class TextInput(Label label) : Button
 {
+    private readonly Label _label = label;
+
     public int MaxLength { get; init; } = 12;
 
     public string Text
@@ -29,5 +31,5 @@ public sealed class TextInput(Label label) : Button
 
     internal void Backspace() => Text = Text[..Math.Max(0, Text.Length - 1)];
 
-    private void Show() => label.Text = HasFocus ? Text + "|" : Text;
+    private void Show() => _label.Text = HasFocus ? Text + "|" : Text;
 }

@@ -44,6 +44,8 @@ public sealed class Popup : Group
     /// <summary>Grows a little as it fades in.</summary>
     private sealed class Zooming(Ribbon ribbon) : Node
     {
+        private readonly Ribbon _ribbon = ribbon;
+
         public Node? Fitted { get; set; }
 
         protected override void Arrange()
@@ -51,7 +53,7 @@ public sealed class Popup : Group
             if (Fitted is not null)
             {
                 Size = Fitted.Size + Margins.Total;
-                ribbon.Size = ribbon.Size with { X = RibbonWidth(Size.X) };
+                _ribbon.Size = _ribbon.Size with { X = RibbonWidth(Size.X) };
             }
         }
 

@@ -114,9 +114,11 @@ public sealed class ConsentTests : IDisposable
 
     private sealed class BrokenAnalytics(bool answers) : IConsentAnalyticsService
     {
+        private readonly bool _answers = answers;
+
         public void CheckDependencies(Action<DependencyStatus> done)
         {
-            if (answers)
+            if (_answers)
             {
                 ServiceStage.Later(() => done(DependencyStatus.Unavailable));
             }

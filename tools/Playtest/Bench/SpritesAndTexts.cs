@@ -5,10 +5,12 @@ namespace Wallwarden.Playtest.Bench;
 /// <summary>Passes sprites and texts on to a painter, and drops all else.</summary>
 internal sealed class SpritesAndTexts(IPainter painter) : BlankPainter
 {
-    public override void SetTransform(in Matrix3x2 transform) => painter.SetTransform(transform);
+    private readonly IPainter _painter = painter;
 
-    public override void DrawSprite(Sprite sprite, Rect bounds, Color tint) => painter.DrawSprite(sprite, bounds, tint);
+    public override void SetTransform(in Matrix3x2 transform) => _painter.SetTransform(transform);
+
+    public override void DrawSprite(Sprite sprite, Rect bounds, Color tint) => _painter.DrawSprite(sprite, bounds, tint);
 
     public override void DrawText(string line, Vector2 left, in TextStyle style, float alpha) =>
-        painter.DrawText(line, left, style, alpha);
+        _painter.DrawText(line, left, style, alpha);
 }

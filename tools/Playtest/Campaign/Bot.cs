@@ -15,6 +15,7 @@ internal sealed class Bot(Driver game)
     /// <summary>After the first launch's time of day.</summary>
     private static readonly TimeSpan[] Sittings = [TimeSpan.Zero, TimeSpan.FromHours(11)];
 
+    private readonly Driver _game = game;
     private readonly int _levelCount = Config.Load<LevelConfig>(LevelConfig.Path).Data.Count;
     private readonly int _energyForPlay = Config.Load<EconomicConfig>(EconomicConfig.Path).EnergyForPlay;
     private readonly Chores _chores = new(game);
@@ -37,8 +38,8 @@ internal sealed class Bot(Driver game)
 
     private Career Play()
     {
-        var firstLaunch = game.Clock.UtcNow;
-        game.Launch().AcceptTerms();
+        var firstLaunch = _game.Clock.UtcNow;
+        _game.Launch().AcceptTerms();
         while (!Fight(Frontier))
         {
             // After a lost first battle, the tutorial's hand has led straight back into it.
@@ -49,11 +50,11 @@ internal sealed class Bot(Driver game)
             foreach (var sitting in Sittings.TakeWhile(_ => !IsFinished))
             {
                 var start = firstLaunch.AddDays(_day - 1) + sitting;
-                if (start > game.Clock.UtcNow)
+                if (start > _game.Clock.UtcNow)
                 {
-                    game.World.Quit();
-                    game.Clock.UtcNow = start;
-                    game.Relaunch().WaitForScene(SceneNames.MainMenu);
+                    _game.World.Quit();
+                    _game.Clock.UtcNow = start;
+                    _game.Relaunch().WaitForScene(SceneNames.MainMenu);
                 }
 
                 Sit();
@@ -85,9 +86,9 @@ internal sealed class Bot(Driver game)
     {
         _chores.CollectEarnings();
         _chores.Improve();
-        if (game.TryTap("Sections/Boss") && game.TryTap("Challenge", thenWait: 0))
+        if (_game.TryTap("Sections/Boss") && _game.TryTap("Challenge", thenWait: 0))
         {
-            new Autoplay(game.WaitForScene(SceneNames.BossDungeon)) { Choose = Picks.Sensible(game) }.ToTheEnd();
+            new Autoplay(_game.WaitForScene(SceneNames.BossDungeon)) { Choose = Picks.Sensible(_game) }.ToTheEnd();
             _career.DungeonRuns.Add(SaveController.GetBossTodayDamage());
             LeaveBattle();
             _chores.CollectBossPrizes();
@@ -100,17 +101,17 @@ internal sealed class Bot(Driver game)
     {
         if (SceneTransitionData.Instance.SelectedLevel != level)
         {
-            game.Tap("Map").Tap($"Levels/Level{level + 1}", thenWait: 1);
+            _game.Tap("Map").Tap($"Levels/Level{level + 1}", thenWait: 1);
         }
 
-        game.Tap("Play", thenWait: 0);
+        _game.Tap("Play", thenWait: 0);
     }
 
     /// <returns>Whether the battle was won.</returns>
     private bool Fight(int level)
     {
-        var save = game.Store.Values.ToDictionary();
-        var battle = BattleRecord.Play(game, Picks.Sensible(game));
+        var save = _game.Store.Values.ToDictionary();
+        var battle = BattleRecord.Play(_game, Picks.Sensible(_game));
         _career.Battles.Add(battle);
         _attempts += level == Frontier ? 1 : 0;
         if (battle.IsWon && level == Frontier)
@@ -126,7 +127,7 @@ internal sealed class Bot(Driver game)
 
     private void LeaveBattle()
     {
-        game.WaitUntil(() => game.TryTap("End/Continue", thenWait: 0), "the end screen").WaitForScene(SceneNames.MainMenu).Wait(0.5);
+        _game.WaitUntil(() => _game.TryTap("End/Continue", thenWait: 0), "the end screen").WaitForScene(SceneNames.MainMenu).Wait(0.5);
         _chores.GoHome();
     }
 }

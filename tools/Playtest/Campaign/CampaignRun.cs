@@ -9,6 +9,11 @@ internal sealed class CampaignRun(int runs, int firstSeed, int threads)
     /// <summary>Single battles are cheap, so each rate is taken over this many, however few the campaigns.</summary>
     private const int Trials = 60;
 
+    private readonly int _runs = runs;
+    private readonly int _firstSeed = firstSeed;
+    private readonly int _threads = threads;
+
+
     /// <returns>Whether every target is met.</returns>
     public bool Report(TextWriter output)
     {
@@ -16,7 +21,7 @@ internal sealed class CampaignRun(int runs, int firstSeed, int threads)
         var levels = Config.Load<LevelConfig>(LevelConfig.Path).Data;
         var thresholds = Config.Load<BossFightRewardConfig>(BossFightRewardConfig.Path).Rewards.Select(row => row.DamageThreshold);
 
-        var careers = Each(runs, Bot.Play);
+        var careers = Each(_runs, Bot.Play);
         Dictionary<string, StoredValue>[] midSaves = [.. careers
             .Select(career => career.Conquests.ElementAtOrDefault(Balance.MidLevel - 1)?.Save.ToDictionary())
             .OfType<Dictionary<string, StoredValue>>()];
@@ -32,7 +37,7 @@ internal sealed class CampaignRun(int runs, int firstSeed, int threads)
         Driver Resume(int seed)
         {
             var file = new MemoryStoreFile();
-            file.Write(midSaves[(seed - firstSeed) % midSaves.Length]);
+            file.Write(midSaves[(seed - _firstSeed) % midSaves.Length]);
             return new Driver(seed, file).Holding(WalletKeys.Energy, Config.Load<EconomicConfig>(EconomicConfig.Path).EnergyForPlay);
         }
     }
@@ -49,7 +54,7 @@ internal sealed class CampaignRun(int runs, int firstSeed, int threads)
     private T[] Each<T>(int count, Func<int, T> play)
     {
         var results = new T[count];
-        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = threads }, i => results[i] = play(firstSeed + i));
+        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = _threads }, i => results[i] = play(_firstSeed + i));
         return results;
     }
 }

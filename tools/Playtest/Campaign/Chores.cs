@@ -13,13 +13,14 @@ internal sealed class Chores(Driver game)
     private const int PiecesPerMerge = 3;
     private const double WheelSeconds = 14;
 
+    private readonly Driver _game = game;
     private readonly IReadOnlyList<EquipmentItemData> _items = Config.LoadAll<EquipmentItemData>(EquipmentItemData.Folder);
 
     /// <summary>Follows the tutorial, closes whatever is open and returns to the battle section.</summary>
     public void GoHome()
     {
-        Repeat(() => game.FollowHint() || game.TryTap("Close"));
-        game.TryTap("Sections/Battle");
+        Repeat(() => _game.FollowHint() || _game.TryTap("Close"));
+        _game.TryTap("Sections/Battle");
     }
 
     /// <summary>What comes with time, and so is worth a look once a sitting.</summary>
@@ -28,7 +29,7 @@ internal sealed class Chores(Driver game)
         Visit("Lobby/Income", () => TakeAll("Offline/Collect"));
         Visit("Lobby/Gifts", () => TakeAll("Day"));
         Visit("Lobby/Quests", () => OnTabs(["Quests/Sign-in"], "Day"));
-        Visit("Lobby/Wheel", () => Repeat(() => (game.TryTap("FreeSpin", WheelSeconds) || game.TryTap("TicketSpin", WheelSeconds))
+        Visit("Lobby/Wheel", () => Repeat(() => (_game.TryTap("FreeSpin", WheelSeconds) || _game.TryTap("TicketSpin", WheelSeconds))
             && CloseRewards()));
     }
 
@@ -51,7 +52,7 @@ internal sealed class Chores(Driver game)
 
     public void Improve()
     {
-        Visit("Lobby/Income", () => Repeat(() => game.TryTap("Offline/Raise") && game.TryTap("IncomeUpgrade/Upgrade")));
+        Visit("Lobby/Income", () => Repeat(() => _game.TryTap("Offline/Raise") && _game.TryTap("IncomeUpgrade/Upgrade")));
         Visit("Sections/Shop", OpenChests);
         Visit("Sections/Gear", () =>
         {
@@ -74,12 +75,12 @@ internal sealed class Chores(Driver game)
         string[] ways = ["RareChest/Key", "EpicChest/Key", "LimitedChest/One", "EpicChest/Gems"];
         foreach (var way in ways)
         {
-            Repeat(() => game.TryTap(way) && game.Screen.Shows("ChestOpening") && WatchOpening());
+            Repeat(() => _game.TryTap(way) && _game.Screen.Shows("ChestOpening") && WatchOpening());
         }
 
         bool WatchOpening()
         {
-            game.WaitUntil(() => game.CanTap("Continue"), "the chest to open").Tap("Continue");
+            _game.WaitUntil(() => _game.CanTap("Continue"), "the chest to open").Tap("Continue");
             return true;
         }
     }
@@ -90,7 +91,7 @@ internal sealed class Chores(Driver game)
         var set = SaveController.LoadEquipment().Where(piece => piece.Rarity < EquipmentInstanceData.TopRarity)
             .OrderByDescending(Damage).GroupBy(piece => (ItemOf(piece).Type, piece.Rarity))
             .FirstOrDefault(alike => alike.Count() >= PiecesPerMerge);
-        if (set is null || !game.TryTap("Merge"))
+        if (set is null || !_game.TryTap("Merge"))
         {
             return false;
         }
@@ -100,7 +101,7 @@ internal sealed class Chores(Driver game)
             TapPiece("Pieces/Piece", piece);
         }
 
-        game.Tap("Confirm").Tap("MergePanel/Close");
+        _game.Tap("Confirm").Tap("MergePanel/Close");
         return true;
     });
 
@@ -113,7 +114,7 @@ internal sealed class Chores(Driver game)
             if (worn is null || Damage(best) > Damage(worn))
             {
                 TapPiece("Inventory/Piece", best);
-                game.Tap("Equip");
+                _game.Tap("Equip");
             }
         }
     }
@@ -128,7 +129,7 @@ internal sealed class Chores(Driver game)
 
     private void Study()
     {
-        if (game.TryTap("Skills"))
+        if (_game.TryTap("Skills"))
         {
             var weapons = Config.Load<SkillsContainer>(SkillsContainer.Path).Skills.Select(skill => skill.SkillName);
             foreach (var weapon in weapons.OrderBy(SaveController.GetSkillLvl))
@@ -137,33 +138,33 @@ internal sealed class Chores(Driver game)
             }
         }
 
-        if (game.TryTap("Castle"))
+        if (_game.TryTap("Castle"))
         {
-            game.TryTap("CastlePage/Upgrade");
+            _game.TryTap("CastlePage/Upgrade");
         }
 
-        game.TryTap("Talents");
-        if (game.TryTap($"Talent{SaveController.GetTalentLvl()}/Node"))
+        _game.TryTap("Talents");
+        if (_game.TryTap($"Talent{SaveController.GetTalentLvl()}/Node"))
         {
-            game.TryTap("Learn");
+            _game.TryTap("Learn");
         }
     }
 
     private void Upgrade(string entry, string panel)
     {
-        if (game.TryTap(entry))
+        if (_game.TryTap(entry))
         {
-            game.TryTap($"{panel}/Upgrade");
-            game.TryTap($"{panel}/Close");
+            _game.TryTap($"{panel}/Upgrade");
+            _game.TryTap($"{panel}/Close");
         }
     }
 
     private void TapPiece(string list, EquipmentInstanceData piece)
     {
-        var card = game.Screen.Named(list).FirstOrDefault(control => CardOf(control).InstanceData.Id == piece.Id);
-        if (card is null || !game.TryTap(card))
+        var card = _game.Screen.Named(list).FirstOrDefault(control => CardOf(control).InstanceData.Id == piece.Id);
+        if (card is null || !_game.TryTap(card))
         {
-            throw new PlaytestException($"{ItemOf(piece).Name} cannot be reached in {list}.\n{game.Screen}");
+            throw new PlaytestException($"{ItemOf(piece).Name} cannot be reached in {list}.\n{_game.Screen}");
         }
 
         static EquipmentItemUI CardOf(Node node) => node.Get<EquipmentItemUI>() ?? CardOf(node.Parent!);
@@ -174,7 +175,7 @@ internal sealed class Chores(Driver game)
     /// <summary>Does nothing where the entry is still locked.</summary>
     private void Visit(string entry, Action chore)
     {
-        if (game.TryTap(entry))
+        if (_game.TryTap(entry))
         {
             chore();
             GoHome();
@@ -183,18 +184,18 @@ internal sealed class Chores(Driver game)
 
     private void OnTabs(IEnumerable<string> tabs, params string[] prizes)
     {
-        foreach (var _ in tabs.Where(tab => game.TryTap(tab)))
+        foreach (var _ in tabs.Where(tab => _game.TryTap(tab)))
         {
             Array.ForEach(prizes, TakeAll);
         }
     }
 
     /// <summary>Taps the controls of a name, with or without a number after it, for as long as they pay.</summary>
-    private void TakeAll(string name) => Repeat(() => game.Screen.Controls
+    private void TakeAll(string name) => Repeat(() => _game.Screen.Controls
         .Where(control => Screen.PathOf(control).TrimEnd("0123456789".ToCharArray()).EndsWith(name, StringComparison.Ordinal))
-        .Any(control => game.TryTap(control) && CloseRewards()));
+        .Any(control => _game.TryTap(control) && CloseRewards()));
 
-    private bool CloseRewards() => Repeat(() => game.TryTap("Rewards/Continue")) > 0;
+    private bool CloseRewards() => Repeat(() => _game.TryTap("Rewards/Continue")) > 0;
 
     /// <returns>How often the step succeeded.</returns>
     private int Repeat(Func<bool> step)
@@ -204,7 +205,7 @@ internal sealed class Chores(Driver game)
         {
             if (++steps == MostTaps)
             {
-                throw new PlaytestException($"The bot goes round in circles.\n{game.Screen}");
+                throw new PlaytestException($"The bot goes round in circles.\n{_game.Screen}");
             }
         }
 

@@ -12,6 +12,7 @@ public sealed class Autoplay(Driver game)
 {
     private const double LongestBattleSeconds = 1200;
 
+    private readonly Driver _game = game;
     private readonly GameSessionController _session = game.Find<GameSessionController>();
     private readonly SkillSelectionUI _cards = game.Find<SkillSelectionUI>();
 
@@ -31,21 +32,21 @@ public sealed class Autoplay(Driver game)
     /// <summary>Plays until the condition holds or the battle is over.</summary>
     public Driver Until(Func<bool> condition)
     {
-        var deadline = game.World.RealTime + LongestBattleSeconds;
+        var deadline = _game.World.RealTime + LongestBattleSeconds;
         while (!_session.IsOver && !condition())
         {
-            if (game.World.RealTime > deadline)
+            if (_game.World.RealTime > deadline)
             {
-                throw new PlaytestException($"The battle does not end.\n{game.Screen}");
+                throw new PlaytestException($"The battle does not end.\n{_game.Screen}");
             }
 
             if (!_session.IsStopped || !Answer())
             {
-                game.Step();
+                _game.Step();
             }
         }
 
-        return game;
+        return _game;
     }
 
     /// <summary>Deals with whatever has stopped the battle, if it can be reached yet.</summary>
@@ -56,24 +57,24 @@ public sealed class Autoplay(Driver game)
             return Take(offer);
         }
 
-        if (WatchesAds && game.TryTap("Reward/Take", thenWait: 0))
+        if (WatchesAds && _game.TryTap("Reward/Take", thenWait: 0))
         {
-            game.WatchAd();
+            _game.WatchAd();
             return true;
         }
 
-        return game.TryTap("Reward/Decline", thenWait: 0) || game.TryTap("Tutorial/Defend", thenWait: 0);
+        return _game.TryTap("Reward/Decline", thenWait: 0) || _game.TryTap("Tutorial/Defend", thenWait: 0);
     }
 
     private bool Take(IReadOnlyList<SkillCardUI> views)
     {
-        if (!views.All(view => game.Screen.CanReach((Button)view.Node)))
+        if (!views.All(view => _game.Screen.CanReach((Button)view.Node)))
         {
             return false;
         }
 
         var choice = Choose([.. views.Select(view => view.Card!)]);
         Taken.Add(choice);
-        return game.TryTap((Button)views.First(view => view.Card == choice).Node, thenWait: 0);
+        return _game.TryTap((Button)views.First(view => view.Card == choice).Node, thenWait: 0);
     }
 }

@@ -5,6 +5,9 @@ public readonly struct Screen(World world)
 {
     private static readonly Vector2[] Aims = [new(0, 0), new(0, -0.35f), new(0, 0.35f), new(-0.35f, 0), new(0.35f, 0)];
 
+    private readonly World _world = world;
+
+
     /// <summary>Every node that is drawn, though perhaps under something else or scrolled out of sight.</summary>
     public List<Node> Shown => Collect(node => node.Alpha > 0 && node.Scale != Vector2.Zero);
 
@@ -36,7 +39,7 @@ public readonly struct Screen(World world)
         foreach (var aim in Aims)
         {
             var point = bounds.Center + (aim * bounds.Size);
-            if (Canvas.Bounds.Contains(point) && world.Input.ButtonAt(point) == control)
+            if (Canvas.Bounds.Contains(point) && _world.Input.ButtonAt(point) == control)
             {
                 return point;
             }
@@ -48,7 +51,7 @@ public readonly struct Screen(World world)
     public bool CanReach(Button control) => control.CanBePressed && (PointOn(control) is not null || IsScrolledAway(control));
 
     public override string ToString() =>
-        $"scene: {world.Scenes.Current.Name}\ncontrols: {string.Join(", ", Controls.Select(PathOf))}\n" +
+        $"scene: {_world.Scenes.Current.Name}\ncontrols: {string.Join(", ", Controls.Select(PathOf))}\n" +
         $"texts: {string.Join(" | ", Texts).ReplaceLineEndings(" ")}";
 
     private static List<string> TextsIn(IEnumerable<Node> nodes) =>
@@ -91,12 +94,12 @@ public readonly struct Screen(World world)
     private bool IsScrolledAway(Button control) =>
         control.Parent?.Closest<ScrollView>() is { } view &&
         !view.CanvasBounds.Contains(control.CanvasPosition) &&
-        world.Input.NodeAt(view.CanvasPosition) is { } under && Lineage(under).Contains(view);
+        _world.Input.NodeAt(view.CanvasPosition) is { } under && Lineage(under).Contains(view);
 
     private List<Node> Collect(Func<Node, bool> admits)
     {
         List<Node> found = [];
-        Visit(world.Root);
+        Visit(_world.Root);
         return found;
 
         void Visit(Node node)

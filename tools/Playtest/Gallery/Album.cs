@@ -5,6 +5,8 @@ namespace Wallwarden.Playtest.Gallery;
 /// <summary>Takes the gallery's pictures, and notes whatever a player would see to be wrong in them.</summary>
 public sealed class Album(string folder, int seed)
 {
+    private readonly string _folder = folder;
+    private readonly int _seed = seed;
     private readonly ConcurrentQueue<string> _problems = [];
     private int _count;
 
@@ -12,11 +14,11 @@ public sealed class Album(string folder, int seed)
 
     public int Count => _count;
 
-    public Driver NewGame() => new(seed);
+    public Driver NewGame() => new(_seed);
 
     public void Take(Driver game, string name)
     {
-        game.Shoot(Path.Combine(folder, name + ".png"));
+        game.Shoot(Path.Combine(_folder, name + ".png"));
         Interlocked.Increment(ref _count);
         foreach (var node in game.Screen.Shown)
         {

@@ -17,6 +17,9 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
 
     private const int MovesRemembered = 12;
 
+    private readonly Driver _game = game;
+    private readonly Random _random = random;
+    private readonly MonkeyTally _tally = tally;
     private readonly Dictionary<string, int> _presses = [];
     private readonly Queue<string> _trail = [];
     private Node? _scene;
@@ -28,7 +31,7 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
     /// <summary>The game's save, if the monkey may fill the disk for a while.</summary>
     public AuditedStoreFile? Disk { get; init; }
 
-    private bool IsInBattle => game.Scene is SceneNames.BattleField or SceneNames.BossDungeon;
+    private bool IsInBattle => _game.Scene is SceneNames.BattleField or SceneNames.BossDungeon;
 
     public void Play(int taps)
     {
@@ -43,21 +46,21 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
         catch (Exception failure)
         {
             var what = failure is PlaytestException ? failure.Message : failure.ToString();
-            throw new PlaytestException($"{what}\nat tap {_taps}, after: {string.Join(", ", _trail)}\n{game.Screen}");
+            throw new PlaytestException($"{what}\nat tap {_taps}, after: {string.Join(", ", _trail)}\n{_game.Screen}");
         }
     }
 
     private void LookAround()
     {
-        if (_scene != game.World.Scenes.Current)
+        if (_scene != _game.World.Scenes.Current)
         {
-            _scene = game.World.Scenes.Current;
-            _seesBattleThrough = IsInBattle && random.Next(6) == 0;
-            tally.Count(game.Scene);
-            tally.Survey(game.World.Root);
+            _scene = _game.World.Scenes.Current;
+            _seesBattleThrough = IsInBattle && _random.Next(6) == 0;
+            _tally.Count(_game.Scene);
+            _tally.Survey(_game.World.Root);
         }
 
-        if (IsInBattle && game.World.DeltaTime > 0)
+        if (IsInBattle && _game.World.DeltaTime > 0)
         {
             _movesAstray = 0;
         }
@@ -69,7 +72,7 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
 
     private void Move()
     {
-        switch (random.Next(2000))
+        switch (_random.Next(2000))
         {
             case < 2 when _movesAstray < MovesBeforeLost:
                 Restart();
@@ -79,20 +82,20 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
                 break;
             case < 10:
                 Note("focus changes");
-                game.World.SetFocus(false);
-                Pass(random.NextDouble());
-                game.World.SetFocus(true);
+                _game.World.SetFocus(false);
+                Pass(_random.NextDouble());
+                _game.World.SetFocus(true);
                 break;
             case < 12:
                 Note("network changes");
-                game.Network.IsReachable = random.Next(4) > 0;
+                _game.Network.IsReachable = _random.Next(4) > 0;
                 break;
             case < 13 when Disk is { } disk:
                 FillTheDisk(disk);
                 break;
             case < 25:
                 Note("waits");
-                Pass(random.NextDouble() * 8);
+                Pass(_random.NextDouble() * 8);
                 break;
             case < 65:
                 Note("drags");
@@ -112,37 +115,37 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
 
     private void Restart()
     {
-        var isKill = random.Next(2) == 0;
+        var isKill = _random.Next(2) == 0;
         Note(isKill ? "kills" : "restarts");
         if (!isKill)
         {
-            game.World.Quit();
+            _game.World.Quit();
         }
 
-        if (random.Next(2) == 0)
+        if (_random.Next(2) == 0)
         {
             JumpClock();
         }
 
-        game.Relaunch();
+        _game.Relaunch();
     }
 
     /// <summary>From a minute to two months, more often forward than back.</summary>
     private void JumpClock()
     {
-        var isForward = random.Next(3) > 0;
+        var isForward = _random.Next(3) > 0;
         Note(isForward ? "jumps forward" : "jumps back");
-        game.Clock.Advance(TimeSpan.FromMinutes(Math.Pow(10, random.NextDouble() * 5) * (isForward ? 1 : -1)));
-        if (random.Next(10) == 0)
+        _game.Clock.Advance(TimeSpan.FromMinutes(Math.Pow(10, _random.NextDouble() * 5) * (isForward ? 1 : -1)));
+        if (_random.Next(10) == 0)
         {
-            game.Clock.ZoneOffset = TimeSpan.FromHours(random.Next(-12, 15));
+            _game.Clock.ZoneOffset = TimeSpan.FromHours(_random.Next(-12, 15));
         }
     }
 
     private void FillTheDisk(AuditedStoreFile disk)
     {
         Note("full disks");
-        game.Log.Expect("The save could not be written.");
+        _game.Log.Expect("The save could not be written.");
         disk.IsFull = true;
         PressAControl();
         Pass(1);
@@ -153,18 +156,18 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
     private void Drag()
     {
         var (from, to) = (AnyPoint(), AnyPoint());
-        game.World.Input.Press(from);
-        game.Step();
-        game.World.Input.Move(to);
-        game.Step();
-        game.World.Input.Release(to);
-        game.World.Input.Wheel(to, random.Next(-3, 4));
-        game.Step();
+        _game.World.Input.Press(from);
+        _game.Step();
+        _game.World.Input.Move(to);
+        _game.Step();
+        _game.World.Input.Release(to);
+        _game.World.Input.Wheel(to, _random.Next(-3, 4));
+        _game.Step();
     }
 
     private void PressAControl()
     {
-        if (_seesBattleThrough && game.World.DeltaTime > 0)
+        if (_seesBattleThrough && _game.World.DeltaTime > 0)
         {
             Pass(3);
         }
@@ -175,19 +178,19 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
             return;
         }
 
-        if (control.Parent?.Closest<Group>() is { Name: "Advertisement" } && random.Next(2) == 0)
+        if (control.Parent?.Closest<Group>() is { Name: "Advertisement" } && _random.Next(2) == 0)
         {
             Note("advertisements watched");
-            game.WatchAd(thenWait: 0);
+            _game.WatchAd(thenWait: 0);
             return;
         }
 
-        if (game.Screen.PointOn(control) is null)
+        if (_game.Screen.PointOn(control) is null)
         {
-            game.Reveal(control);
+            _game.Reveal(control);
         }
 
-        if (game.Screen.PointOn(control) is { } point)
+        if (_game.Screen.PointOn(control) is { } point)
         {
             Tap(point);
         }
@@ -195,8 +198,8 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
 
     private Button? Choose()
     {
-        var controls = game.Screen.Listening.Where(control => control.CanBePressed).ToList();
-        if (controls.Exists(control => control.Name == "Play" && game.Screen.CanReach(control)))
+        var controls = _game.Screen.Listening.Where(control => control.CanBePressed).ToList();
+        if (controls.Exists(control => control.Name == "Play" && _game.Screen.CanReach(control)))
         {
             _movesAstray = 0;
         }
@@ -204,31 +207,31 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
         // A race of random times, slower for a control that is often pressed: each has its chance, and few are hit-tested.
         return controls
             .Where(control => !_seesBattleThrough || control.Name != "Pause")
-            .OrderBy(control => -Math.Log(random.NextDouble()) * Math.Sqrt(1 + _presses.GetValueOrDefault(control.Name)))
-            .FirstOrDefault(game.Screen.CanReach);
+            .OrderBy(control => -Math.Log(_random.NextDouble()) * Math.Sqrt(1 + _presses.GetValueOrDefault(control.Name)))
+            .FirstOrDefault(_game.Screen.CanReach);
     }
 
     private void Tap(Vector2 point)
     {
         _taps++;
         _lastPoint = point;
-        tally.Count("taps");
-        if (game.World.Input.ButtonAt(point) is { } control)
+        _tally.Count("taps");
+        if (_game.World.Input.ButtonAt(point) is { } control)
         {
             _presses[control.Name] = _presses.GetValueOrDefault(control.Name) + 1;
-            tally.CountPress(control);
+            _tally.CountPress(control);
             Remember(Screen.PathOf(control));
         }
 
-        game.World.Input.Press(point);
-        game.World.Input.Release(point);
+        _game.World.Input.Press(point);
+        _game.World.Input.Release(point);
 
         // Now and then the next move falls in the same frame.
-        Pass(random.Next(20) switch
+        Pass(_random.Next(20) switch
         {
             0 => 0,
             < 12 => SlowFrame,
-            < 17 => random.NextDouble() * 0.3,
+            < 17 => _random.NextDouble() * 0.3,
             _ => 0.5,
         });
     }
@@ -237,15 +240,15 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
     {
         for (; seconds > 0; seconds -= SlowFrame)
         {
-            game.Step(SlowFrame);
+            _game.Step(SlowFrame);
         }
     }
 
-    private Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Canvas.Size;
+    private Vector2 AnyPoint() => new Vector2(_random.NextSingle(), _random.NextSingle()) * Canvas.Size;
 
     private void Note(string deed)
     {
-        tally.Count(deed);
+        _tally.Count(deed);
         Remember($"({deed})");
     }
 

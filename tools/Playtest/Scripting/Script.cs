@@ -6,6 +6,8 @@ public sealed class Script(Driver driver, TextWriter output)
     public const string Summary =
         "tap NAME, type TEXT, wait SECONDS, autoplay, clock HOURS, restart, won LEVELS, set KEY VALUE, get KEY, ui, shot FILE.";
 
+    private readonly Driver _driver = driver;
+    private readonly TextWriter _output = output;
     private bool _isLaunched;
 
     private Driver Game
@@ -17,7 +19,7 @@ public sealed class Script(Driver driver, TextWriter output)
                 Launch();
             }
 
-            return driver;
+            return _driver;
         }
     }
 
@@ -44,12 +46,12 @@ public sealed class Script(Driver driver, TextWriter output)
             "type" => () => Game.Type(argument),
             "wait" => () => Game.Wait(Number(argument)),
             "autoplay" => () => new Autoplay(Game).ToTheEnd(),
-            "clock" => () => driver.Clock.Advance(TimeSpan.FromHours(Number(argument))),
+            "clock" => () => _driver.Clock.Advance(TimeSpan.FromHours(Number(argument))),
             "restart" => Launch,
-            "won" => () => driver.HavingWon((int)Number(argument)),
+            "won" => () => _driver.HavingWon((int)Number(argument)),
             "set" => () => Set(argument),
-            "get" => () => output.WriteLine($"{argument} = {Get(argument)}"),
-            "ui" => () => output.WriteLine(Game.Screen),
+            "get" => () => _output.WriteLine($"{argument} = {Get(argument)}"),
+            "ui" => () => _output.WriteLine(Game.Screen),
             "shot" => () => Game.Shoot(argument),
             _ => throw new PlaytestException($"There is no command '{command}'. There are: {Summary}"),
         };
@@ -59,10 +61,10 @@ public sealed class Script(Driver driver, TextWriter output)
     private void Launch()
     {
         _isLaunched = true;
-        driver.Launch();
+        _driver.Launch();
     }
 
-    private string Get(string key) => driver.Store.Values.TryGetValue(key, out var value) ? value.Text ?? $"{value.Number}" : "(none)";
+    private string Get(string key) => _driver.Store.Values.TryGetValue(key, out var value) ? value.Text ?? $"{value.Number}" : "(none)";
 
     /// <summary>A key that holds blanks is written in double quotes, and so is a text that looks like a number.</summary>
     private void Set(string argument)
@@ -76,11 +78,11 @@ public sealed class Script(Driver driver, TextWriter output)
         // The key is what a person typed, letter for letter, so it goes to the store as it stands.
         if (int.TryParse(value, out var number))
         {
-            driver.Store.SetInt(key, number);
+            _driver.Store.SetInt(key, number);
         }
         else
         {
-            driver.Store.SetString(key, value.Trim('"'));
+            _driver.Store.SetString(key, value.Trim('"'));
         }
     }
 }

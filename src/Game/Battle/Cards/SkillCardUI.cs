@@ -6,6 +6,7 @@ namespace Wallwarden.Game.Battle.Cards;
 /// </summary>
 public sealed class SkillCardUI(Image image, Label title, Label description, CardFrame frame) : Component, IUpdatable
 {
+    private readonly CardFrame _frame = frame;
     private readonly Image _image = image;
     private readonly Label _title = title;
     private readonly Label _description = description;
@@ -24,11 +25,11 @@ public sealed class SkillCardUI(Image image, Label title, Label description, Car
         _image.Sprite = card.ParentSkill.Icon;
         _title.Text = card.Title;
         _description.Text = card.Description;
-        frame.Deal(card);
+        _frame.Deal(card);
         Button.Interactable = false;
     }
 
-    public void Update(float deltaTime) => Button.Interactable = frame.IsDealt;
+    public void Update(float deltaTime) => Button.Interactable = _frame.IsDealt;
 
     public void SelectCard()
     {

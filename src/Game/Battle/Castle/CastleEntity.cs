@@ -13,6 +13,8 @@ public sealed record CastleLooks(Image Wall, Image Land, IReadOnlyList<Sprite> S
 public sealed class CastleEntity(
     CastleConfig castleConfig, Collider trigger, CastleLooks looks, Label healthText, Meter healthSlider) : Component
 {
+    private readonly Collider _trigger = trigger;
+    private readonly CastleLooks _looks = looks;
     private readonly CastleConfig _castleConfig = castleConfig;
     private readonly Image _castleSprite = looks.Wall;
     private readonly Image _landSprite = looks.Land;
@@ -41,7 +43,7 @@ public sealed class CastleEntity(
 
         _health = Math.Max(0, _health - dmg);
         _hitSound.Play();
-        looks.Shake.Play();
+        _looks.Shake.Play();
         if (_health <= 0)
         {
             GameSessionController.Instance.EndGameDead();
@@ -65,8 +67,8 @@ public sealed class CastleEntity(
     {
         _lastSpriteIndex = _castleStates.Count - 1;
         _health = _maxHealth = _castleConfig.LevelData[_castleConfig.SavedLevel].CastleHP;
-        trigger.Entered += other => EnemyEntity.Of(other)?.TouchCastle(this);
-        trigger.Exited += other => EnemyEntity.Of(other)?.UntouchCastle();
+        _trigger.Entered += other => EnemyEntity.Of(other)?.TouchCastle(this);
+        _trigger.Exited += other => EnemyEntity.Of(other)?.UntouchCastle();
         UpdateUI();
     }
 

@@ -14,13 +14,15 @@ public sealed class HitPopupPool(Func<Label> popupTemplate, int initialSize = 50
     /// <summary>Nearer to the screen's edge than this, a number would be cut off.</summary>
     private const float EdgeMargin = 48;
 
+    private readonly Func<Label> _popupTemplate = popupTemplate;
+    private readonly int _initialSize = initialSize;
     private readonly Queue<Label> _pool = [];
     private readonly Queue<(Label Text, double ShrinksAt)> _shown = [];
 
     /// <summary>The text that has been idle longest, or a new one.</summary>
     public Label Get()
     {
-        var text = _pool.TryDequeue(out var idle) ? idle : Node.Add(popupTemplate());
+        var text = _pool.TryDequeue(out var idle) ? idle : Node.Add(_popupTemplate());
         text.Active = true;
         return text;
     }
@@ -67,9 +69,9 @@ public sealed class HitPopupPool(Func<Label> popupTemplate, int initialSize = 50
     protected override void OnCreate()
     {
         base.OnCreate();
-        for (var i = 0; i < initialSize; i++)
+        for (var i = 0; i < _initialSize; i++)
         {
-            Return(Node.Add(popupTemplate()));
+            Return(Node.Add(_popupTemplate()));
         }
     }
 }

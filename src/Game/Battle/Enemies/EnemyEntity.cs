@@ -28,6 +28,7 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
 {
     private const float RemainsSeconds = 2.5f;
 
+    private readonly EnemyParts _parts = parts;
     private readonly EnemyMovementController _movementController = parts.Movement;
     private readonly HitPopup _hitPopup = parts.HitPopup;
     private readonly ParticleEffect _deathParticles = parts.DeathParticles;
@@ -106,7 +107,7 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
         _health -= dmg;
         _hitPopup.MakePopup($"{(long)dmg}");
         _enemySprite.ShowHit(dmgType);
-        parts.HealthBar?.Value = _health / MaxHealth;
+        _parts.HealthBar?.Value = _health / MaxHealth;
         if (_health <= 0)
         {
             Kill();
@@ -154,8 +155,8 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
 
     protected override void OnCreate()
     {
-        parts.Trigger.Entered += OnContactBegin;
-        parts.Trigger.Exited += OnContactEnd;
+        _parts.Trigger.Entered += OnContactBegin;
+        _parts.Trigger.Exited += OnContactEnd;
     }
 
     protected virtual void OnContactBegin(Collider other)
@@ -223,6 +224,6 @@ public abstract class EnemyEntity(EnemyParts parts) : Component
         var remains = Node.Parent!.Add(new Actor { Position = Position, Depth = Depths.Effects });
         remains.Add(_deathParticles).Play();
         remains.Attach(new DestroyWithDelay()).Kill(RemainsSeconds);
-        parts.DeathSound.PlayRandomSound();
+        _parts.DeathSound.PlayRandomSound();
     }
 }

@@ -11,6 +11,7 @@ public abstract class BulletEntity(ShotParts parts) : Component, IFixedUpdatable
     private const float WakeSeconds = 1;
     private const float ShortestAim = 0.00001f;
 
+    private readonly ShotParts _parts = parts;
     private readonly ParticleEffect _baseEffect = parts.Hit;
     private readonly ParticleEffect? _trailEffect = parts.Trail;
     private List<EnemyEntity>? _enemyIgnoreList;
@@ -23,7 +24,7 @@ public abstract class BulletEntity(ShotParts parts) : Component, IFixedUpdatable
     private bool _isKilled;
     private int _penetration;
 
-    public Actor Actor => parts.Root;
+    public Actor Actor => _parts.Root;
 
     protected Vector2 Direction => _direction;
 
@@ -77,7 +78,7 @@ public abstract class BulletEntity(ShotParts parts) : Component, IFixedUpdatable
     {
         (_skillData, _target) = (data, target);
         (_dmg, _dmgType, _speed) = (data.DMG, data.DMGType, data.Speed);
-        parts.Body?.Entered += OnEntered;
+        _parts.Body?.Entered += OnEntered;
         StartRoutine(KillCor());
     }
 
@@ -146,9 +147,9 @@ public abstract class BulletEntity(ShotParts parts) : Component, IFixedUpdatable
     /// <summary>Ends the shot, leaving its hit effect and what remains of its trail behind.</summary>
     protected void Burst()
     {
-        parts.Wake.Detach();
-        parts.Wake.Rotation = 0;
-        parts.Wake.Attach(new DestroyWithDelay()).Kill(WakeSeconds);
+        _parts.Wake.Detach();
+        _parts.Wake.Rotation = 0;
+        _parts.Wake.Attach(new DestroyWithDelay()).Kill(WakeSeconds);
         _trailEffect?.Stop();
         _baseEffect.Play();
         Kill();

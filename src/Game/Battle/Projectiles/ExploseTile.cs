@@ -6,12 +6,15 @@ namespace Wallwarden.Game.Battle.Projectiles;
 /// <param name="fireball">Drawn for a blast of <see cref="ShotEffects.BlastRadius"/>, and scaled to the real one.</param>
 public sealed class ExploseTile(Collider area, Node fireball, AudioSource bang) : Component
 {
+    private readonly Collider _area = area;
+    private readonly Node _fireball = fireball;
+    private readonly AudioSource _bang = bang;
     private readonly EnemiesInside _exploseList = new(area);
 
     public void Init(float radius)
     {
-        area.Radius = radius;
-        fireball.Scaled(radius / ShotEffects.BlastRadius);
+        _area.Radius = radius;
+        _fireball.Scaled(radius / ShotEffects.BlastRadius);
     }
 
     public void Explose(float dmg, DamageTally? tally = null)
@@ -21,7 +24,7 @@ public sealed class ExploseTile(Collider area, Node fireball, AudioSource bang) 
             enemy.MakeDMG(dmg, SkillDMGType.Explose, tally);
         }
 
-        bang.Play();
+        _bang.Play();
         Node.Destroy();
     }
 }

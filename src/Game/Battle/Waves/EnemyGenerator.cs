@@ -12,6 +12,7 @@ public sealed class EnemyGenerator(
     Func<EnemyConfig, EnemyEntity> enemyTemplate,
     EnemyGeneratorConfig? generatorConfig) : Component
 {
+    private readonly Func<EnemyConfig, EnemyEntity> _enemyTemplate = enemyTemplate;
     private readonly EnemyConteiner _container = container;
     private readonly Vector2 _spawnLine = spawnLine;
     private readonly EnemyGeneratorConfig? _generatorConfig = generatorConfig;
@@ -31,7 +32,7 @@ public sealed class EnemyGenerator(
         var config = _generatorConfig ?? SceneTransitionData.Instance.SelectedLevelData.EnemyGenerator;
         foreach (var kind in config.Entries.SelectMany(entry => Enumerable.Repeat(entry.Enemy, entry.Count)))
         {
-            var enemy = enemyTemplate(kind);
+            var enemy = _enemyTemplate(kind);
             enemy.InitParams(_critDmg, _critChance, _dmgElitBossMultiplyer);
             enemy.MultiplyHP(config.HPMultiplyer);
             Node.Parent!.Add(enemy.Node.Inactive());

@@ -11,6 +11,7 @@ namespace Wallwarden.Game.Battle.Weapons;
 /// <param name="area">The targeting circle, which is also the weapon's own node.</param>
 public sealed class BulletController(Collider area) : Component
 {
+    private readonly Collider _area = area;
     private readonly List<EnemyEntity> _enemies = [];
     private BulletKind _bulletTemplate;
     private Actor _spawner = area;
@@ -48,7 +49,7 @@ public sealed class BulletController(Collider area) : Component
     {
         _skill = data;
         _tilesCount = data.TilesCount;
-        area.Radius = _attackRadius = data.AttackRadius;
+        _area.Radius = _attackRadius = data.AttackRadius;
         _bulletTemplate = data.Template;
         _bulletData = new BulletData(data) { DMG = data.DMG * _dmgMultiplyer };
         ApplyBookLevel(SaveController.GetSkillLvl(data.SkillName));
@@ -61,8 +62,8 @@ public sealed class BulletController(Collider area) : Component
             Mount(WallLayout.Turret(template));
         }
 
-        area.Entered += OnEntered;
-        area.Exited += OnExited;
+        _area.Entered += OnEntered;
+        _area.Exited += OnExited;
         StartRoutine(Fire());
     }
 
@@ -81,13 +82,13 @@ public sealed class BulletController(Collider area) : Component
             OnAim?.Invoke(target.Position);
         }
 
-        _currentBullet = BulletEntity.Spawn(template, area.Parent!, _spawner.WorldPosition);
+        _currentBullet = BulletEntity.Spawn(template, _area.Parent!, _spawner.WorldPosition);
         _currentBullet.Init(_bulletData, target);
     }
 
     private void Mount(ShootVisualize turret)
     {
-        area.Parent!.Add(turret.Node);
+        _area.Parent!.Add(turret.Node);
         OnShoot += turret.Shoot;
         OnAim += turret.Aim;
         _spawner = turret.GetSpawnPoint();
@@ -135,7 +136,7 @@ public sealed class BulletController(Collider area) : Component
                 _bulletData.ExploseRadius *= value;
                 break;
             case MultiplyAttacRadius:
-                area.Radius = _attackRadius *= value;
+                _area.Radius = _attackRadius *= value;
                 break;
             case MultiplySlowingEnemy:
                 _bulletData.SlowingEffect *= value;
@@ -183,7 +184,7 @@ public sealed class BulletController(Collider area) : Component
         {
             _enemies.Add(enemy);
             _target ??= enemy;
-            _nearest = _nearest.WithEntrant(enemy, area.WorldPosition);
+            _nearest = _nearest.WithEntrant(enemy, _area.WorldPosition);
         }
     }
 
@@ -192,7 +193,7 @@ public sealed class BulletController(Collider area) : Component
         if (EnemyEntity.Of(other) is { } enemy)
         {
             EnemyConteiner.Remove(_enemies, enemy);
-            _nearest = _nearest.WithoutLeaver(enemy, _enemies, area);
+            _nearest = _nearest.WithoutLeaver(enemy, _enemies, _area);
             _target = _nearest.Enemy;
         }
     }

@@ -6,6 +6,7 @@ public sealed class ShootVisualize(Animator animator, AudioSource audioSource, A
     /// <summary>The trigger of a barrel's recoil.</summary>
     public const string Trigger = "Shoot";
 
+    private readonly Swivel _swivel = swivel;
     private readonly Animator _animator = animator;
     private readonly AudioSource _audioSource = audioSource;
     private readonly Actor _spawnPoint = spawnPoint;
@@ -18,5 +19,5 @@ public sealed class ShootVisualize(Animator animator, AudioSource audioSource, A
         _animator.SetTrigger(Trigger);
     }
 
-    public void Aim(Vector2 target) => swivel.FireAt(target);
+    public void Aim(Vector2 target) => _swivel.FireAt(target);
 }

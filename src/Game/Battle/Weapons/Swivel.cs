@@ -5,11 +5,14 @@ namespace Wallwarden.Game.Battle.Weapons;
 /// <param name="flash">At the muzzle.</param>
 public sealed class Swivel(float reach, ParticleEffect flash) : Actor
 {
+    private readonly float _reach = reach;
+    private readonly ParticleEffect _flash = flash;
+
     /// <summary>Turns the barrel to a point of the field, and flashes.</summary>
     public void FireAt(Vector2 target)
     {
         Up = target - WorldPosition;
-        Rotation = Math.Clamp(Rotation, -reach, reach);
-        flash.Play();
+        Rotation = Math.Clamp(Rotation, -_reach, _reach);
+        _flash.Play();
     }
 }

@@ -16,6 +16,7 @@ public sealed class CheaterMenu(
     CheaterLayers layers, Node content, Func<CheaterRewardItem> itemTemplate, CheaterRewardPanel rewardPanel, TextInput lvlInput)
     : Component
 {
+    private readonly Func<CheaterRewardItem> _itemTemplate = itemTemplate;
     private readonly Button _openCheaterButton = layers.OpenButton;
     private readonly Node _buttonCanvas = layers.ButtonCanvas;
     private readonly Node _mainCanvas = layers.MainCanvas;
@@ -65,7 +66,7 @@ public sealed class CheaterMenu(
         foreach (var kind in _rewards.Where(kind => kind.Type is CurrancyType.Money or CurrancyType.Gems or CurrancyType.Exp
             or CurrancyType.Material or CurrancyType.Energy or CurrancyType.key))
         {
-            var item = itemTemplate();
+            var item = _itemTemplate();
             _content.Add(item.Node);
             item.Init(kind, _rewardPanel);
         }

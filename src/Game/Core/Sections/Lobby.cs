@@ -13,6 +13,7 @@ internal sealed class Lobby(GameLockController locks)
 {
     private const float Top = 190;
 
+    private readonly GameLockController _locks = locks;
     private readonly Column _left = new Column(14).At(Anchor.TopLeft, 12, Top);
     private readonly Column _right = new Column(14).At(Anchor.TopRight, -12, Top);
 
@@ -24,7 +25,7 @@ internal sealed class Lobby(GameLockController locks)
         var entry = new MenuEntry(name, icon, dot);
         entry.Clicked += open;
         var slot = (side == Side.Left ? _left : _right).Add(new Row(0).With(entry));
-        locks.Add(levelsToWin, slot.Attach(new SimpleLock()));
+        _locks.Add(levelsToWin, slot.Attach(new SimpleLock()));
         return entry;
     }
 }

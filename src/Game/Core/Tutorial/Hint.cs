@@ -31,6 +31,11 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
 
     private static readonly float[] Turns = [0, 180, 270, 90];
 
+    private readonly IReadOnlyList<HintTarget> _targets = targets;
+    private readonly Node _looks = looks;
+    private readonly Node _hand = hand;
+    private readonly Node _bubble = bubble;
+    private readonly Label _text = text;
     private double _nextChoiceAt;
     private string _line = "";
     private Placement _placement;
@@ -50,7 +55,7 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
         if (Target is not null)
         {
             PointAt(Target.CanvasBounds);
-            looks.Alpha = Math.Min(1, looks.Alpha + (World.RealDeltaTime / FadeSeconds));
+            _looks.Alpha = Math.Min(1, _looks.Alpha + (World.RealDeltaTime / FadeSeconds));
         }
     }
 
@@ -64,30 +69,30 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
     {
         var previous = Target;
         Target = null;
-        for (var i = 0; Target is null && i < targets.Count; i++)
+        for (var i = 0; Target is null && i < _targets.Count; i++)
         {
-            if (targets[i].Control() is { } control && IsReachable(control))
+            if (_targets[i].Control() is { } control && IsReachable(control))
             {
-                (Target, _line) = (control, targets[i].Text);
+                (Target, _line) = (control, _targets[i].Text);
             }
         }
 
         if (Target is null)
         {
-            looks.Alpha = 0;
+            _looks.Alpha = 0;
             return;
         }
 
         var placement = Place(Target, Target == previous ? _placement : null);
         if (Target != previous || placement != _placement)
         {
-            looks.Alpha = 0;
+            _looks.Alpha = 0;
         }
 
         // Words are laid out only with the frame, so a new line is placed again as soon as its box has its size.
-        if (text.Text != placement.Words)
+        if (_text.Text != placement.Words)
         {
-            text.Text = placement.Words;
+            _text.Text = placement.Words;
             _nextChoiceAt = World.RealTime;
         }
 
@@ -104,7 +109,7 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
     private Placement Place(Node target, Placement? current)
     {
         var aim = target.CanvasBounds;
-        var obstacles = new Obstacles(target, looks);
+        var obstacles = new Obstacles(target, _looks);
         var (aimAt, turn) = PointingAt(target, aim, obstacles);
         var clear = (Hand: HandAt(aim.Center + (aimAt * aim.Size), turn).Grown(Gap), Control: aim.Grown(Gap));
         var room = Canvas.Bounds.Grown(-EdgeMargin);
@@ -157,9 +162,9 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
     private Vector2 SizeOf(string words)
     {
         var lines = words.Split('\n');
-        var lineHeight = text.Size.Y / Math.Max(1, text.Text.Count(c => c == '\n') + 1);
-        var widest = lines.Max(line => World.Host.TextMetrics.Measure(line, text.Style.Weight) * text.FontSize);
-        return bubble.Size - text.Size + new Vector2(widest, lines.Length * lineHeight);
+        var lineHeight = _text.Size.Y / Math.Max(1, _text.Text.Count(c => c == '\n') + 1);
+        var widest = lines.Max(line => World.Host.TextMetrics.Measure(line, _text.Style.Weight) * _text.FontSize);
+        return _bubble.Size - _text.Size + new Vector2(widest, lines.Length * lineHeight);
     }
 
     /// <summary>
@@ -220,10 +225,10 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
 
     private void PointAt(Rect aim)
     {
-        hand.Rotation = _placement.Turn;
-        hand.CanvasPosition = aim.Center + (_placement.AimAt * aim.Size) +
+        _hand.Rotation = _placement.Turn;
+        _hand.CanvasPosition = aim.Center + (_placement.AimAt * aim.Size) +
             Vector2.Transform(new Vector2(0, HandDistance), Matrix3x2.CreateRotation(float.DegreesToRadians(_placement.Turn)));
-        bubble.CanvasPosition = aim.Center + _placement.Offset;
+        _bubble.CanvasPosition = aim.Center + _placement.Offset;
     }
 
     /// <summary>

@@ -13,6 +13,9 @@ public sealed class MenuTutorial(TutorialController tutorial) : Component
     public const int Equipment = 3;
     public const int Shop = 4;
 
+    private readonly TutorialController _tutorial = tutorial;
+
+
     public void OnChestOpened() => Finish(Chest);
 
     public void OnSectionChanged(int section)
@@ -26,24 +29,24 @@ public sealed class MenuTutorial(TutorialController tutorial) : Component
     // A damaged save may have forgotten the first lesson, whose hand would then lead to a talent that is already learned.
     protected override void OnCreate()
     {
-        if (tutorial.HasTutorial(Talent) && SaveController.GetTalentLvl() > 0)
+        if (_tutorial.HasTutorial(Talent) && SaveController.GetTalentLvl() > 0)
         {
-            tutorial.SkipCurrentTurotial();
+            _tutorial.SkipCurrentTurotial();
         }
     }
 
     // These two begin where the stage before them ends, a moment that never comes again for a player who left halfway.
     protected override void OnStart()
     {
-        tutorial.ShowStep(0, Chest, selfHide: false);
-        tutorial.ShowStep(0, Equipment, selfHide: false);
+        _tutorial.ShowStep(0, Chest, selfHide: false);
+        _tutorial.ShowStep(0, Equipment, selfHide: false);
     }
 
     private void Finish(int stage)
     {
-        if (tutorial.CurrentStage == stage)
+        if (_tutorial.CurrentStage == stage)
         {
-            tutorial.HideStep();
+            _tutorial.HideStep();
         }
     }
 }

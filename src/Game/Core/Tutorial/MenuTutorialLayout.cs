@@ -15,6 +15,12 @@ namespace Wallwarden.Game.Core.Tutorial;
 internal sealed class MenuTutorialLayout(
     SectionsLayout sections, BattleSectionLayout battle, UpgradesLayout upgrades, EquipmentLayout gear, OfflineLayout offline)
 {
+    private readonly SectionsLayout _sections = sections;
+    private readonly BattleSectionLayout _battle = battle;
+    private readonly UpgradesLayout _upgrades = upgrades;
+    private readonly EquipmentLayout _gear = gear;
+    private readonly OfflineLayout _offline = offline;
+
     private static bool CanLearnFirstTalent =>
         TalentMenu.PriceOf(Config.Load<TalentsConfig>(TalentsConfig.Path).Talents[0]).IsAffordable;
 
@@ -29,7 +35,7 @@ internal sealed class MenuTutorialLayout(
             Stage(targetLevel: 0, Step(ToUpgrades()), Step([.. ToFirstTalent()]), Step([.. ToLearning()])),
             Stage(targetLevel: 0, Step([.. ToIncome(income)])),
             Stage(targetLevel: 0, Step([.. ToChest()])),
-            Stage(targetLevel: 0, Step([.. ToPiece()]), Step([To(gear.EquipButton, "Put it on to hit harder"), .. ToPiece()])),
+            Stage(targetLevel: 0, Step([.. ToPiece()]), Step([To(_gear.EquipButton, "Put it on to hit harder"), .. ToPiece()])),
             Stage(targetLevel: 1, Step(ToSection(MainMenuSectionUI.Shop, "The shop is open. See what is free today!"))),
         ];
 
@@ -37,8 +43,8 @@ internal sealed class MenuTutorialLayout(
         var layer = new Node().Named("Tutorial").Fill().With(stages.Select(stage => stage.Stage));
         var tutorial = layer.Attach(new TutorialController(stages, hideButton: new Node(), MenuTutorial.SceneId));
         var lessons = layer.Attach(new MenuTutorial(tutorial));
-        battle.List.ChestOpened += lessons.OnChestOpened;
-        sections.Controller.OnChangeSection += lessons.OnSectionChanged;
+        _battle.List.ChestOpened += lessons.OnChestOpened;
+        _sections.Controller.OnChangeSection += lessons.OnSectionChanged;
         return layer;
     }
 
@@ -47,46 +53,46 @@ internal sealed class MenuTutorialLayout(
     private static IEnumerable<HintTarget> When(Func<bool> condition, params IEnumerable<HintTarget> way) =>
         way.Select(target => target with { Control = () => condition() ? target.Control() : null });
 
-    private HintTarget ToSection(int section, string text) => To(sections.Button(section), text);
+    private HintTarget ToSection(int section, string text) => To(_sections.Button(section), text);
 
     private HintTarget ToUpgrades() => ToSection(MainMenuSectionUI.Upgrades, "Grow stronger between battles");
 
     private IEnumerable<HintTarget> ToFirstTalent() =>
     [
-        new(() => upgrades.Talents.Menu.FirstNode, "Tap your first talent"),
-        To(upgrades.TalentsTab, "Your talents are here"),
+        new(() => _upgrades.Talents.Menu.FirstNode, "Tap your first talent"),
+        To(_upgrades.TalentsTab, "Your talents are here"),
         ToUpgrades(),
     ];
 
     private IEnumerable<HintTarget> ToLearning() =>
     [
-        To(upgrades.Talents.BuyButton, "Learn it: it is yours for good"),
+        To(_upgrades.Talents.BuyButton, "Learn it: it is yours for good"),
         .. When(() => CanLearnFirstTalent, ToFirstTalent()),
         .. When(
             () => !CanLearnFirstTalent,
-            To(battle.Play, "Win a battle to pay for the talent"),
+            To(_battle.Play, "Win a battle to pay for the talent"),
             ToSection(MainMenuSectionUI.Battle, "Win a battle to pay for the talent")),
     ];
 
     private IEnumerable<HintTarget> ToIncome(Button income) => When(
         () => OfflinePanel.CanCollect,
-        To(offline.Collect, "Collect what has built up"),
+        To(_offline.Collect, "Collect what has built up"),
         To(income, "Your castle earns while you are away"),
         ToSection(MainMenuSectionUI.Battle, "Your income is waiting"));
 
     private IEnumerable<HintTarget> ToChest() => When(
-        () => battle.List.ReadyChest is not null,
-        new(() => battle.List.ReadyChest, "Open your chest"),
-        To(battle.Chests, "Your victories have earned chests"),
+        () => _battle.List.ReadyChest is not null,
+        new(() => _battle.List.ReadyChest, "Open your chest"),
+        To(_battle.Chests, "Your victories have earned chests"),
         ToSection(MainMenuSectionUI.Battle, "A chest is waiting"));
 
     private IEnumerable<HintTarget> ToPiece() =>
     [
-        new(() => gear.Inventory.FirstCard, "Tap your new piece"),
+        new(() => _gear.Inventory.FirstCard, "Tap your new piece"),
         .. When(
             () => HasSparePiece,
             ToSection(MainMenuSectionUI.Equipment, "Try on your new gear"),
-            To(battle.List.Popup.CloseButton, "You found gear! Let's try it on")),
+            To(_battle.List.Popup.CloseButton, "You found gear! Let's try it on")),
         .. When(() => !HasSparePiece, ToChest()),
     ];
 }

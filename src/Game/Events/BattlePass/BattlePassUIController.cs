@@ -15,6 +15,7 @@ public sealed class BattlePassUIController(
     TrackSwitch premium,
     PassLadder<BattlePassRewardUI> container) : MenuBase(canvas), IIndicatable
 {
+    private readonly TrackSwitch _premium = premium;
     private readonly PassLadder<BattlePassRewardUI> _container = container;
     private bool _isInited;
 
@@ -30,7 +31,7 @@ public sealed class BattlePassUIController(
 
     public ProgressBarSlider ProgressButtonSlider { get; } = onButton.ProgressSlider;
 
-    public Button BuyPremiumButton => premium.BuyButton;
+    public Button BuyPremiumButton => _premium.BuyButton;
 
     public IReadOnlyList<BattlePassRewardUI> RewardUIs => _container.Rows;
 
@@ -57,7 +58,7 @@ public sealed class BattlePassUIController(
         LevelText.Text = LeveButtonlText.Text = $"{Manager.Level}";
         ProgressSlider.UpdateBar(Manager.Progress, Manager.Config.PointsPerLevel);
         ProgressButtonSlider.UpdateBar(Manager.Progress, Manager.Config.PointsPerLevel);
-        premium.Show(Manager.HasPremium);
+        _premium.Show(Manager.HasPremium);
         foreach (var (index, row) in RewardUIs.Index())
         {
             row.SetReward(Manager.Config.Rewards[index], Manager.Level, Manager.HasPremium);

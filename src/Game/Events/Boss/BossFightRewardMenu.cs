@@ -12,6 +12,7 @@ public sealed class BossFightRewardMenu(
     Label totalDamageText,
     BossFightMenu? bossFightMenu) : MenuBase(canvas)
 {
+    private readonly Func<BossFightRewardEntry, BossFightRewardItemUI> _rowTemplate = rowTemplate;
     private readonly BossFightRewardConfig _config = config;
     private readonly ScrollView _list = list;
     private readonly Node _container = list.Content;
@@ -35,7 +36,7 @@ public sealed class BossFightRewardMenu(
         _items.Clear();
         foreach (var entry in _config.Rewards)
         {
-            var row = rowTemplate(entry);
+            var row = _rowTemplate(entry);
             _container.Add(row.Node);
             row.Init(entry, GetTodayDamage(), this);
             _items.Add(row);

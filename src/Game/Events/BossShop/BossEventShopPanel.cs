@@ -13,6 +13,7 @@ public sealed class BossEventShopPanel(
 {
     public const string Currency = "BossCoin";
 
+    private readonly Func<BossEventShopEntry, BossEventShopItemUI> _rowTemplate = rowTemplate;
     private readonly BossEventShopConfig _config = config;
     private readonly Node _container = container;
     private readonly Label _currencyText = currencyText;
@@ -32,7 +33,7 @@ public sealed class BossEventShopPanel(
     {
         _container.DestroyAllChildren();
         _items.Clear();
-        _items.AddRange(_config.Items.Select(rowTemplate));
+        _items.AddRange(_config.Items.Select(_rowTemplate));
         _container.With(_items.Select(item => item.Node));
         RefreshItems();
     }

@@ -13,6 +13,7 @@ public sealed class EventTaskPanel(
     IReadOnlyList<Node> tabDots,
     Label timerText) : Singletone<EventTaskPanel>, IIndicatable
 {
+    private readonly IReadOnlyList<Node> _tabDots = tabDots;
     private readonly Group _canvas = canvas;
     private readonly IReadOnlyList<QuestConfig> _questConfigs = QuestContent.EventDays;
     private readonly IReadOnlyList<LevelRewardEntry> _rewards = QuestContent.Chests(QuestGameType.Event).Rewards;
@@ -76,7 +77,7 @@ public sealed class EventTaskPanel(
         foreach (var (day, tab) in _tabButtons.Index())
         {
             tab.SetState(unlocked: EventCalendar.Days >= day, isActive: day == _currentTabIndex);
-            tabDots[day].Active = HasReadyQuest(day);
+            _tabDots[day].Active = HasReadyQuest(day);
         }
     }
 

@@ -5,14 +5,16 @@ namespace Wallwarden.Game.Events.Passes;
 public sealed class PassLadder<TRow>(ScrollView view, Func<int, TRow> rowTemplate)
     where TRow : PassRow
 {
+    private readonly ScrollView _view = view;
+    private readonly Func<int, TRow> _rowTemplate = rowTemplate;
     private readonly List<TRow> _rows = [];
 
     public IReadOnlyList<TRow> Rows => _rows;
 
     public TRow AddRow()
     {
-        var row = rowTemplate(_rows.Count);
-        view.Content.Add(row.Node);
+        var row = _rowTemplate(_rows.Count);
+        _view.Content.Add(row.Node);
         _rows.Add(row);
         return row;
     }
@@ -22,6 +24,6 @@ public sealed class PassLadder<TRow>(ScrollView view, Func<int, TRow> rowTemplat
     {
         var ready = _rows.FindIndex(row => row.CanCollect());
         var place = ready >= 0 ? ready : _rows.FindLastIndex(row => row.IsReached);
-        view.Offset = place > 0 ? view.OffsetOf(_rows[place - 1].Node) : 0;
+        _view.Offset = place > 0 ? _view.OffsetOf(_rows[place - 1].Node) : 0;
     }
 }

@@ -12,6 +12,8 @@ public sealed record PassMarks(Node LockIcon, Node Ready, Node CollectedMark);
 public sealed class PassRewardItem(Button collectButton, Image icon, Label amount, PassFrames frames, PassMarks marks)
     : Component
 {
+    private readonly PassFrames _frames = frames;
+    private readonly PassMarks _marks = marks;
     private bool _canCollect;
     private bool _isCollected;
 
@@ -27,13 +29,13 @@ public sealed class PassRewardItem(Button collectButton, Image icon, Label amoun
         (_canCollect, _isCollected) = (canCollect, collected);
         RewardIcon.Sprite = reward.Reward.Icon;
         RewardAmount.Text = $"x{reward.Amount}";
-        var isHighlighted = reward.Reward.Rare >= frames.HighlightedFrom;
-        ExtensionsMethods.SwitchEnableObjects(isHighlighted, frames.RareReward, frames.CommonReward);
+        var isHighlighted = reward.Reward.Rare >= _frames.HighlightedFrom;
+        ExtensionsMethods.SwitchEnableObjects(isHighlighted, _frames.RareReward, _frames.CommonReward);
 
         CollectButton.SetAction(action);
-        CollectButton.Interactable = marks.Ready.Active = CanCollect();
-        marks.LockIcon.Active = !canCollect;
-        marks.CollectedMark.Active = collected;
+        CollectButton.Interactable = _marks.Ready.Active = CanCollect();
+        _marks.LockIcon.Active = !canCollect;
+        _marks.CollectedMark.Active = collected;
     }
 
     public bool CanCollect() => _canCollect && !_isCollected;

@@ -9,6 +9,7 @@ public sealed class PiggyBankPanel(Group canvas, ProgressBarSlider progressFill,
 {
     public const int FullMark = 1000;
 
+    private readonly Button _breakButton = breakButton;
     private readonly Group _canvas = canvas;
     private readonly ProgressBarSlider _progressFill = progressFill;
     private readonly Label _gemCountText = gemCountText;
@@ -59,6 +60,6 @@ public sealed class PiggyBankPanel(Group canvas, ProgressBarSlider progressFill,
         _currentGems = Math.Clamp(WalletKeys.PiggyBankGems.Get(), 0, FullMark);
         _progressFill.UpdateBar(_currentGems, FullMark);
         _gemCountText.Text = $"{_currentGems}";
-        breakButton.Interactable = _currentGems > 0;
+        _breakButton.Interactable = _currentGems > 0;
     }
 }

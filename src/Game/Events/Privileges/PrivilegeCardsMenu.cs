@@ -19,6 +19,7 @@ public sealed class PrivilegeCardsMenu(
 
     private static readonly TimeSpan Period = TimeSpan.FromHours(24);
 
+    private readonly IReadOnlyList<Node> _heldEmblems = heldEmblems;
     private readonly IReadOnlyList<PrivilegeCardItem> _privilegeCardItems = privilegeCardItems;
     private readonly Label _timerText = timerText;
     private readonly Label _gemCountText = gemCountText;
@@ -51,7 +52,7 @@ public sealed class PrivilegeCardsMenu(
 
     public void Refresh()
     {
-        foreach (var (item, emblem) in _privilegeCardItems.Zip(heldEmblems))
+        foreach (var (item, emblem) in _privilegeCardItems.Zip(_heldEmblems))
         {
             ExtensionsMethods.SwitchEnableObjects(item.IsHeld, emblem, item.Node);
         }

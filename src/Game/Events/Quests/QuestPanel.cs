@@ -12,6 +12,10 @@ public sealed record QuestPage(QuestRows Rows, QuestChestRewards Chests, Node Do
 public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, SignInTrack signIn, Node signInDot)
     : Singletone<QuestPanel>, IIndicatable
 {
+    private readonly QuestPage _daily = daily;
+    private readonly QuestPage _weekly = weekly;
+    private readonly SignInTrack _signIn = signIn;
+    private readonly Node _signInDot = signInDot;
     private readonly Group _canvas = canvas;
     private readonly QuestConfig _dailyQuests = QuestContent.List(QuestGameType.Daily);
     private readonly QuestConfig _weeklyQuests = QuestContent.List(QuestGameType.Weekly);
@@ -32,15 +36,15 @@ public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, 
         _weeklyItems.Claimed += RefreshRows;
         _dailyChestRewards.Bind(QuestGameType.Daily, _dailyRewards);
         _weeklyChestRewards.Bind(QuestGameType.Weekly, _weeklyRewards);
-        signIn.Taken += OnSignInTaken;
-        signIn.Setup();
+        _signIn.Taken += OnSignInTaken;
+        _signIn.Setup();
         RefreshUI();
     }
 
     public void Open()
     {
         _canvas.FadeInActive();
-        signIn.Setup();
+        _signIn.Setup();
         RefreshUI();
     }
 
@@ -66,7 +70,7 @@ public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, 
         UpdateTabDots();
     }
 
-    public bool HasIndication() => _dailyItems.CanCollect || _weeklyItems.CanCollect || signIn.HasDayToTake;
+    public bool HasIndication() => _dailyItems.CanCollect || _weeklyItems.CanCollect || _signIn.HasDayToTake;
 
     public void OnRewardClaimed(BossFightRewardEntry entry) => RewardScreen.Instance.Open(entry.Reward, playSound: true);
 
@@ -87,8 +91,8 @@ public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, 
 
     private void UpdateTabDots()
     {
-        daily.Dot.Active = _dailyQuests.Quests.Any(quest => quest.IsReady());
-        weekly.Dot.Active = _weeklyQuests.Quests.Any(quest => quest.IsReady());
-        signInDot.Active = signIn.HasDayToTake;
+        _daily.Dot.Active = _dailyQuests.Quests.Any(quest => quest.IsReady());
+        _weekly.Dot.Active = _weeklyQuests.Quests.Any(quest => quest.IsReady());
+        _signInDot.Active = _signIn.HasDayToTake;
     }
 }

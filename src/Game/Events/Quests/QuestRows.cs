@@ -3,6 +3,7 @@ namespace Wallwarden.Game.Events.Quests;
 /// <summary>The rows that show one list of quests.</summary>
 public sealed class QuestRows(Node questsContainer, Func<QuestItemUI> template)
 {
+    private readonly Func<QuestItemUI> _template = template;
     private readonly Node _questsContainer = questsContainer;
     private readonly List<QuestItemUI> _questItems = [];
 
@@ -18,7 +19,7 @@ public sealed class QuestRows(Node questsContainer, Func<QuestItemUI> template)
         _questItems.Clear();
         foreach (var quest in list.Quests)
         {
-            var row = template();
+            var row = _template();
             _questsContainer.Add(row.Node);
             row.Init(quest, quest.Progress(postFix), questGameType, postFix);
             row.Claimed += () => Claimed?.Invoke();

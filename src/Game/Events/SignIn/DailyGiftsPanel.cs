@@ -4,10 +4,12 @@ namespace Wallwarden.Game.Events.SignIn;
 
 public sealed class DailyGiftsPanel(Group canvas, SignInTrack track) : MenuBase(canvas), IIndicatable
 {
+    private readonly SignInTrack _track = track;
+
     public event Action? OnChange
     {
-        add => track.Taken += value;
-        remove => track.Taken -= value;
+        add => _track.Taken += value;
+        remove => _track.Taken -= value;
     }
 
     public void Open()
@@ -15,12 +17,12 @@ public sealed class DailyGiftsPanel(Group canvas, SignInTrack track) : MenuBase(
         OpenMenu();
 
         // Midnight may have passed since the scene began.
-        track.Setup();
+        _track.Setup();
     }
 
     public void Close() => CloseMenu();
 
-    public bool HasIndication() => track.HasDayToTake;
+    public bool HasIndication() => _track.HasDayToTake;
 
-    protected override void OnStart() => track.Setup();
+    protected override void OnStart() => _track.Setup();
 }

@@ -10,6 +10,7 @@ namespace Wallwarden.Game.Events.SignIn;
 public sealed class SignInTrack(
     string prefix, IReadOnlyList<DailyRewards> singInRewards, IReadOnlyList<SignInRewardItem> signInRewardItems)
 {
+    private readonly string _prefix = prefix;
     private readonly IReadOnlyList<DailyRewards> _singInRewards = singInRewards;
     private readonly IReadOnlyList<SignInRewardItem> _signInRewardItems = signInRewardItems;
     private readonly IntKey _currentDayKey = QuestKeys.SignInCurrentDay[prefix];
@@ -52,5 +53,5 @@ public sealed class SignInTrack(
 
     private bool IsCollected(int day) => CollectedKey(day).Get();
 
-    private FlagKey CollectedKey(int day) => QuestKeys.SignInCollected[(prefix, day)];
+    private FlagKey CollectedKey(int day) => QuestKeys.SignInCollected[(_prefix, day)];
 }

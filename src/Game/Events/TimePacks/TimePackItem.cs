@@ -14,6 +14,8 @@ public sealed class TimePackItem(
     Node plainState,
     Node takenMark) : Component
 {
+    private readonly Node _plainState = plainState;
+    private readonly Node _takenMark = takenMark;
     private readonly ChunkyButton _buyButton = buyButton;
     private readonly IReadOnlyList<UIRewardItem> _rewardItems = rewardItems;
     private readonly Label _attemptText = attemptText;
@@ -38,7 +40,7 @@ public sealed class TimePackItem(
 
         UpdateState();
         UIRewardItem.Fill(_rewardItems, reward.Rewards);
-        ExtensionsMethods.SwitchEnableObjects(isFree, _freeState, plainState);
+        ExtensionsMethods.SwitchEnableObjects(isFree, _freeState, _plainState);
         _buyButton.SetAction(Buy);
     }
 
@@ -78,6 +80,6 @@ public sealed class TimePackItem(
         _canBuy = AvailableKey.Get();
         _attemptText.Text = _canBuy ? "1" : "0";
         _buyButton.Tone = _canBuy ? Tone.Green : Tone.Grey;
-        takenMark.Active = !_canBuy;
+        _takenMark.Active = !_canBuy;
     }
 }

@@ -8,6 +8,8 @@ public sealed class CastleMenu(CastleMenu.Figures figures, Button upgradeBtn, No
 {
     public const string Material = "Castle";
 
+    private readonly CastleMenu.Figures _figures = figures;
+    private readonly Flourish _keep = keep;
     private readonly Label _hpText = figures.Health;
     private readonly Label _materialText = figures.Material;
     private readonly Button _upgradeBtn = upgradeBtn;
@@ -31,15 +33,15 @@ public sealed class CastleMenu(CastleMenu.Figures figures, Button upgradeBtn, No
 
         var health = _config.LevelData[_lvl].CastleHP;
         _hpText.Text = $"{health}";
-        figures.Level.Text = $"Castle level {_lvl}";
-        figures.Gain.Active = !IsAtMax;
+        _figures.Level.Text = $"Castle level {_lvl}";
+        _figures.Gain.Active = !IsAtMax;
         if (IsAtMax)
         {
             (_materialText.Text, _materialText.Color) = ("Max", Theme.Gold);
         }
         else
         {
-            figures.Gain.Text = $"+{_config.LevelData[_lvl + 1].CastleHP - health}";
+            _figures.Gain.Text = $"+{_config.LevelData[_lvl + 1].CastleHP - health}";
             Price.Show(_materialText, SaveController.GetMaterial(Material), NextCost);
         }
     }
@@ -51,7 +53,7 @@ public sealed class CastleMenu(CastleMenu.Figures figures, Button upgradeBtn, No
             SaveController.AddCastleLvl();
             SaveController.AddMaterial(Material, -NextCost);
             UpdateStatus();
-            keep.Play();
+            _keep.Play();
         }
     }
 

@@ -9,6 +9,7 @@ public sealed class ActiveEquipmentController(
     IReadOnlyList<ActiveEquipmentItem> items, Label dmgText, EquipmentPanel panel, Flourish warden)
     : Singletone<ActiveEquipmentController>
 {
+    private readonly Flourish _warden = warden;
     private readonly IReadOnlyList<ActiveEquipmentItem> _items = items;
     private readonly Label _dmgText = dmgText;
     private readonly EquipmentPanel _panel = panel;
@@ -33,7 +34,7 @@ public sealed class ActiveEquipmentController(
     public void SetActiveEquipment(string id, EquipmentType type)
     {
         Store(id, type);
-        warden.Play();
+        _warden.Play();
     }
 
     public void ClearEquipment(EquipmentType type) => Store("", type);

@@ -4,6 +4,8 @@ namespace Wallwarden.Game.Progression.Equipment;
 /// <param name="emptyNote">Shown while there are no cards.</param>
 public sealed class EquipmentCardList(Func<EquipmentItemUI> template, Node container, Node emptyNote)
 {
+    private readonly Func<EquipmentItemUI> _template = template;
+    private readonly Node _emptyNote = emptyNote;
     private readonly List<EquipmentItemUI> _cards = [];
 
     public Node Container { get; } = container;
@@ -35,7 +37,7 @@ public sealed class EquipmentCardList(Func<EquipmentItemUI> template, Node conta
                 continue;
             }
 
-            var card = template();
+            var card = _template();
             card.Init(item, piece, isActive: false);
             if (press is not null)
             {
@@ -46,7 +48,7 @@ public sealed class EquipmentCardList(Func<EquipmentItemUI> template, Node conta
             Container.Add(card.Node);
         }
 
-        emptyNote.Active = _cards.Count == 0;
+        _emptyNote.Active = _cards.Count == 0;
     }
 
     /// <summary>The rarest first. Within a rarity a slot's pieces stand together, the strongest first.</summary>

@@ -15,6 +15,7 @@ public sealed class EquipmentPanel(
     UpgradeLevelConfig config,
     IReadOnlyList<RewardType> groups) : MenuBase(canvas)
 {
+    private readonly EquipmentPanel.Sheet _sheet = sheet;
     private readonly Label _titleText = sheet.Title;
     private readonly Label _levelText = sheet.Level;
     private readonly Label _dmgText = sheet.Damage;
@@ -62,7 +63,7 @@ public sealed class EquipmentPanel(
         ActiveEquipmentController.Instance.UpdateItems();
         QuestController.Instance.UpdateQuestProgress(1, TaskType.UpgradeEquipment);
         ShowForm(isActive: true);
-        sheet.Flourish.Play();
+        _sheet.Flourish.Play();
     }
 
     public void Equip()

@@ -14,6 +14,7 @@ public sealed class EquipmentMergeMenu(
     EquipmentCardList uiItems,
     Anvil anvil) : MenuBase(canvas)
 {
+    private readonly Anvil _anvil = anvil;
     private readonly Node _mergeBtn = mergeBtn;
     private readonly IReadOnlyList<Box> _mergePlaces = mergePlaces;
     private readonly IReadOnlyList<EquipmentItemUI> _mergeItems = mergeItems;
@@ -28,7 +29,7 @@ public sealed class EquipmentMergeMenu(
     public void Open()
     {
         OpenMenu();
-        anvil.Clear();
+        _anvil.Clear();
         LoadAndCreateUI();
     }
 
@@ -57,7 +58,7 @@ public sealed class EquipmentMergeMenu(
         var merged = kept with { Rarity = kept.Rarity + 1 };
         SaveController.SaveEquipment([.. inventory, merged]);
         QuestController.Instance.UpdateQuestProgress(1, TaskType.MergeEquipment);
-        anvil.Present(_mergeItems[0].Data, merged);
+        _anvil.Present(_mergeItems[0].Data, merged);
         UnselectItem(0);
     }
 
@@ -68,7 +69,7 @@ public sealed class EquipmentMergeMenu(
             _instanceData[free] = data;
         }
 
-        anvil.Clear();
+        _anvil.Clear();
         UpdateEquipmentList();
         CheckOnMerge();
     }

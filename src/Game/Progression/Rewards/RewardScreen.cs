@@ -16,6 +16,7 @@ public sealed class RewardScreen(
 {
     public const string Title = "Rewards";
 
+    private readonly Func<UIRewardItem> _tileTemplate = tileTemplate;
     private readonly Group _canvas = canvas;
     private readonly Label _title = title;
     private readonly Node _rewardContainer = rewardContainer;
@@ -93,6 +94,6 @@ public sealed class RewardScreen(
     private IEnumerable<Wait> Spawn()
     {
         yield return Wait.NextFrame;
-        UIRewardItem.SpawnInTurn(_rewards, tileTemplate, _rewardContainer);
+        UIRewardItem.SpawnInTurn(_rewards, _tileTemplate, _rewardContainer);
     }
 }

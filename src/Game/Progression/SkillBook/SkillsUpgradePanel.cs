@@ -11,6 +11,9 @@ public sealed class SkillsUpgradePanel(
     Func<SkillUpgradeStatsItem> rowTemplate,
     UpgradeLevelConfig upgradeLevelConfig) : Component
 {
+    private readonly SkillsUpgradePanel.Sheet _sheet = sheet;
+    private readonly SkillsUpgradePanel.Forms _forms = forms;
+    private readonly Func<SkillUpgradeStatsItem> _rowTemplate = rowTemplate;
     private readonly Group _canvas = canvas;
     private readonly Label _nameText = sheet.Name;
     private readonly Label _costText = forms.Price.Coins.Label;
@@ -45,9 +48,9 @@ public sealed class SkillsUpgradePanel(
         var price = NextPrice;
         _nameText.Text = _data.SkillName;
         _icon.Sprite = _materialIcon.Sprite = _data.Icon;
-        sheet.Level.Text = $"Lvl.{Level + 1}";
+        _sheet.Level.Text = $"Lvl.{Level + 1}";
         ExtensionsMethods.SwitchEnableObjects(price is not null, _activeState, _maxState);
-        ExtensionsMethods.SwitchEnableObjects(price is { IsAffordable: true }, _upgradeButton, forms.Shortage);
+        ExtensionsMethods.SwitchEnableObjects(price is { IsAffordable: true }, _upgradeButton, _forms.Shortage);
         price?.Show(_costText, _costMaterialText);
 
         _container.DestroyAllChildren();
@@ -62,7 +65,7 @@ public sealed class SkillsUpgradePanel(
         if (NextPrice?.TryPay() == true)
         {
             SaveController.AddSkillLvl(_data.SkillName);
-            sheet.Flourish.Play();
+            _sheet.Flourish.Play();
             Upgraded?.Invoke();
         }
 
@@ -71,7 +74,7 @@ public sealed class SkillsUpgradePanel(
 
     private void AddRow(SkillCardEffectType type, SkillStat stat)
     {
-        var row = rowTemplate();
+        var row = _rowTemplate();
         row.EffectType = type;
         row.UpdateText(stat.Name, stat.Value, stat.Increase);
         _container.Add(row.Node.Named(stat.Name));

@@ -19,6 +19,8 @@ public sealed class TalentMenu(
 
     private const int BigEvery = 5;
 
+    private readonly TalentMenu.Trail _trail = trail;
+    private readonly Func<TalentMenuItem> _itemTemplate = itemTemplate;
     private readonly Node _container = trail.Container;
     private readonly TalentsConfig _config = config;
     private readonly Node _wave = trail.Wave;
@@ -38,7 +40,7 @@ public sealed class TalentMenu(
         _lvl = Math.Min(SaveController.GetTalentLvl(), _config.Talents.Count);
         foreach (var (index, talent) in _config.Talents.Index())
         {
-            var item = itemTemplate();
+            var item = _itemTemplate();
             item.Node.Name = $"Talent{index}";
             _container.Add(item.Node).SiblingIndex = index;
             item.Init(
@@ -51,7 +53,7 @@ public sealed class TalentMenu(
         }
 
         _wave.Size = WaveSize;
-        trail.View.Offset = Step * _lvl;
+        _trail.View.Offset = Step * _lvl;
         MarkNext();
     }
 
@@ -93,12 +95,12 @@ public sealed class TalentMenu(
         }
     }
 
-    private void ScrollTo(int index) => trail.View.TweenOffset(Step * index, MoveSeconds).Eased(Ease.InOutSine);
+    private void ScrollTo(int index) => _trail.View.TweenOffset(Step * index, MoveSeconds).Eased(Ease.InOutSine);
 
     private void MarkNext()
     {
-        trail.Beacon.Active = _lvl < _items.Count;
-        trail.Beacon.At(Anchor.Top, 0, Head + (Step * (_lvl + 0.5f)));
+        _trail.Beacon.Active = _lvl < _items.Count;
+        _trail.Beacon.At(Anchor.Top, 0, Head + (Step * (_lvl + 0.5f)));
     }
 
     /// <param name="Container">Takes the nodes, ahead of whatever it already holds.</param>

@@ -11,6 +11,10 @@ public sealed class TalentMenuItem(
     Label title,
     Flourish flourish) : Component
 {
+    private readonly TalentMenuItem.Form _big = big;
+    private readonly TalentMenuItem.Form _little = little;
+    private readonly Label _title = title;
+    private readonly Flourish _flourish = flourish;
     private readonly Meter _slider = segment.Fill;
     private readonly Node _sliderBack = segment.Back;
     private readonly Button _button = button;
@@ -25,12 +29,12 @@ public sealed class TalentMenuItem(
     /// <param name="isActive">Whether the talent is bought.</param>
     public void Init(TalentData data, bool isActive, bool isBig, bool isLast, Action action)
     {
-        var form = isBig ? big : little;
+        var form = isBig ? _big : _little;
         (_icon, _active, _lock) = (form.Icon, form.Active, form.Lock);
         ExtensionsMethods.SwitchEnableObjects(isBig, bigObjects, littleObjects);
         ExtensionsMethods.SwitchEnableObjects(isActive, _active, _lock);
         _icon.Sprite = data.Sprite;
-        title.Text = data.Title;
+        _title.Text = data.Title;
         _slider.Value = isActive ? 1 : 0;
         _slider.Active = _sliderBack.Active = !isLast;
         _button.Clicked += action;
@@ -40,7 +44,7 @@ public sealed class TalentMenuItem(
     {
         _slider.TweenValue(1, TalentMenu.MoveSeconds);
         ExtensionsMethods.SwitchEnableObjects(true, _active, _lock);
-        flourish.Play();
+        _flourish.Play();
     }
 
     /// <summary>The parts of one size of node.</summary>

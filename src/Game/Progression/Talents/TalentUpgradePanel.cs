@@ -9,6 +9,7 @@ public sealed class TalentUpgradePanel(
     /// <summary>How far down the track the first talent's pop-up begins.</summary>
     private const float FirstTop = 870;
 
+    private readonly TalentUpgradePanel.Footer _footer = footer;
     private readonly Group _canvas = canvas;
     private readonly Label _titleText = titleText;
     private readonly Label _descriptionText = descriptionText;
@@ -27,8 +28,8 @@ public sealed class TalentUpgradePanel(
         TalentMenu.PriceOf(data).Show(_costText, _costMaterialText);
         _buyed.Active = isBuyed;
         _button.Active = canBuy && !isBuyed;
-        footer.Obstacle.Active = !canBuy && !isBuyed;
-        footer.Obstacle.Text =
+        _footer.Obstacle.Active = !canBuy && !isBuyed;
+        _footer.Obstacle.Text =
             index > SaveController.GetTalentLvl() ? "Learn the talents above it first" : "Not enough coins or runes";
     }
 

@@ -8,6 +8,9 @@ namespace Wallwarden.Game.Publisher.Local;
 public sealed class LocalAttribution(Journal journal, string? campaign, string mediaSource) : IAttributionService
 {
 
+    private readonly Journal _journal = journal;
+    private readonly string? _campaign = campaign;
+    private readonly string _mediaSource = mediaSource;
     private readonly EventParameters _launch = [];
     private Action<string>? _onConversionData;
     private bool _isDebugging;
@@ -22,7 +25,7 @@ public sealed class LocalAttribution(Journal journal, string? campaign, string m
 
     public void Start()
     {
-        journal.Add("launch", _launch);
+        _journal.Add("launch", _launch);
         ServiceStage.Later(SendConversionData);
     }
 
@@ -34,7 +37,7 @@ public sealed class LocalAttribution(Journal journal, string? campaign, string m
         }
     }
 
-    public void LogAdRevenue(AdRevenue revenue, EventParameters extras) => journal.Add("ad_revenue", new EventParameters
+    public void LogAdRevenue(AdRevenue revenue, EventParameters extras) => _journal.Add("ad_revenue", new EventParameters
     {
         ["network"] = revenue.Network,
         ["mediation"] = revenue.MediationPlatform,
@@ -43,7 +46,7 @@ public sealed class LocalAttribution(Journal journal, string? campaign, string m
         ["extras"] = extras,
     });
 
-    public void SendEvent(string name, EventParameters parameters) => journal.Add(name, parameters);
+    public void SendEvent(string name, EventParameters parameters) => _journal.Add(name, parameters);
 
     // The install is noted in the frame that hands the data over, so that it is saved together with the campaign's rules.
     private void SendConversionData()
@@ -51,7 +54,7 @@ public sealed class LocalAttribution(Journal journal, string? campaign, string m
         var known = PublisherKeys.LocalInstallTime.Get();
         var installTime = known ?? Clock.UtcNow;
         PublisherKeys.LocalInstallTime.Set(installTime);
-        var data = new ConversionData(IsFirstLaunch: known is null, mediaSource, $"{installTime:u}", campaign);
+        var data = new ConversionData(IsFirstLaunch: known is null, _mediaSource, $"{installTime:u}", _campaign);
         _onConversionData?.Invoke(JsonSerializer.Serialize(data, ConversionDataJson.Default.ConversionData));
     }
 }

@@ -8,20 +8,21 @@ public sealed class LocalConsent(bool isRequired) : IConsentService
     private const string Granted = "granted";
     private const string Refused = "refused";
 
+    private readonly bool _isRequired = isRequired;
     private bool _isUpdated;
 
     public ConsentStatus Status =>
         !_isUpdated ? ConsentStatus.Unknown
-        : !isRequired ? ConsentStatus.NotRequired
+        : !_isRequired ? ConsentStatus.NotRequired
         : Answer is Granted or Refused ? ConsentStatus.Obtained
         : ConsentStatus.Required;
 
     public PrivacyOptionsRequirement PrivacyOptions =>
         !_isUpdated ? PrivacyOptionsRequirement.Unknown
-        : isRequired ? PrivacyOptionsRequirement.Required
+        : _isRequired ? PrivacyOptionsRequirement.Required
         : PrivacyOptionsRequirement.NotRequired;
 
-    public bool IsRefused => isRequired && Answer == Refused;
+    public bool IsRefused => _isRequired && Answer == Refused;
 
     private static string Answer => PublisherKeys.LocalConsentAnswer.Get();
 

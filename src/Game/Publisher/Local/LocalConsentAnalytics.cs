@@ -5,6 +5,7 @@ namespace Wallwarden.Game.Publisher.Local;
 
 internal sealed class LocalConsentAnalytics(Journal journal) : IConsentAnalyticsService
 {
+    private readonly Journal _journal = journal;
     private bool _isCollecting;
 
     public void CheckDependencies(Action<DependencyStatus> done) => ServiceStage.Later(() => done(DependencyStatus.Available));
@@ -19,14 +20,14 @@ internal sealed class LocalConsentAnalytics(Journal journal) : IConsentAnalytics
             granted[type.ToString()] = isGranted;
         }
 
-        journal.Add("consent", granted);
+        _journal.Add("consent", granted);
     }
 
     public void LogEvent(string name, EventParameters parameters)
     {
         if (_isCollecting)
         {
-            journal.Add(name, parameters);
+            _journal.Add(name, parameters);
         }
     }
 }

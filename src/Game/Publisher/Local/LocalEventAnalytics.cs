@@ -6,6 +6,7 @@ namespace Wallwarden.Game.Publisher.Local;
 
 internal sealed class LocalEventAnalytics(Journal journal) : IEventAnalyticsService
 {
+    private readonly Journal _journal = journal;
     private bool _isActive;
 
     public void Activate(string key, EventAnalyticsOptions options) => _isActive = options.SendsData;
@@ -14,7 +15,7 @@ internal sealed class LocalEventAnalytics(Journal journal) : IEventAnalyticsServ
     {
         if (_isActive)
         {
-            journal.Add(name, JsonNode.Parse(parameters));
+            _journal.Add(name, JsonNode.Parse(parameters));
         }
     }
 
@@ -22,11 +23,11 @@ internal sealed class LocalEventAnalytics(Journal journal) : IEventAnalyticsServ
     {
         if (_isActive)
         {
-            journal.Add("external_attribution", (object?)AsJson(conversionData) ?? conversionData);
+            _journal.Add("external_attribution", (object?)AsJson(conversionData) ?? conversionData);
         }
     }
 
-    public void SendEventsBuffer() => journal.Flush();
+    public void SendEventsBuffer() => _journal.Flush();
 
     /// <summary>Another service's text is kept as it came when it is not JSON.</summary>
     private static JsonNode? AsJson(string text)

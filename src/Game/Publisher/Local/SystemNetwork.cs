@@ -8,6 +8,10 @@ public sealed class SystemNetwork(Uri? probeAddress, TimeProvider clock) : INetw
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
+    private readonly Uri? _probeAddress = probeAddress;
+    private readonly TimeProvider _clock = clock;
+
+
     public bool IsReachable
     {
         get
@@ -23,11 +27,11 @@ public sealed class SystemNetwork(Uri? probeAddress, TimeProvider clock) : INetw
         }
     }
 
-    public Task<bool> ProbeAsync() => probeAddress is null ? Task.FromResult(true) : Task.Run(() => AnswersAsync(probeAddress));
+    public Task<bool> ProbeAsync() => _probeAddress is null ? Task.FromResult(true) : Task.Run(() => AnswersAsync(_probeAddress));
 
     private async Task<bool> AnswersAsync(Uri address)
     {
-        using var timeout = new CancellationTokenSource(Patience, clock);
+        using var timeout = new CancellationTokenSource(Patience, _clock);
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback });
         using var request = new HttpRequestMessage(HttpMethod.Head, address);
         try

@@ -10,6 +10,7 @@ public sealed class Chest(ChestData data, Func<int> rollRarity)
 {
     private const int MostKeysAtOnce = 20;
 
+    private readonly Func<int> _rollRarity = rollRarity;
     private readonly EquipmentItemsContainer _equipItems = Config.Load<EquipmentItemsContainer>(EquipmentItemsContainer.Path);
     private readonly RewardType _defaultReward = data.DefaultReward;
     private readonly RewardType _key = data.Key;
@@ -43,5 +44,5 @@ public sealed class Chest(ChestData data, Func<int> rollRarity)
     }
 
     private LevelRewardEntry RollPiece() =>
-        RewardGenerator.NewPiece(_defaultReward, Dice.Pick(_equipItems.AllItems), rollRarity());
+        RewardGenerator.NewPiece(_defaultReward, Dice.Pick(_equipItems.AllItems), _rollRarity());
 }

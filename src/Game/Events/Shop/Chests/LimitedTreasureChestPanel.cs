@@ -17,6 +17,7 @@ public sealed class LimitedTreasureChestPanel(
     private const int FeaturedDays = 7;
     private const int TopRarity = EquipmentInstanceData.TopRarity;
 
+    private readonly LimitedChestData _data = data;
     private readonly Label _timerText = timerText;
     private readonly Label _btnKeysText = btnKeysText;
     private readonly Button _buyWithKeyButton = buttons.Key;
@@ -33,15 +34,15 @@ public sealed class LimitedTreasureChestPanel(
     private List<string> _currentEquipmentIds = [];
     private Routine? _countdown;
 
-    private Chest Chest => field ??= new Chest(data.Chest, RollRarity);
+    private Chest Chest => field ??= new Chest(_data.Chest, RollRarity);
 
     private TimeSpan TimeLeft => _endTime - Clock.UtcNow;
 
     public void InitUI()
     {
         _buyWithKeyButton.SetAction(() => Pull(Chest.PullWithKeys));
-        _buyWithDiamondsButton.SetAction(() => Pull(() => Chest.PullWithGems(data.GemPrice, count: 1)));
-        _buyTenWithDiamondsButton.SetAction(() => Pull(() => Chest.PullWithGems(data.GemPriceOfTen, count: 10)));
+        _buyWithDiamondsButton.SetAction(() => Pull(() => Chest.PullWithGems(_data.GemPrice, count: 1)));
+        _buyTenWithDiamondsButton.SetAction(() => Pull(() => Chest.PullWithGems(_data.GemPriceOfTen, count: 10)));
         UpdateUI();
     }
 

@@ -17,6 +17,7 @@ public sealed class ShopRewardScreen(
 
     private const float LeadInSeconds = 0.1f;
 
+    private readonly Node _skipButton = skipButton;
     private readonly ParticleEffect _particles = particles;
     private readonly ParticleEffect _exploseParticles = exploseParticles;
     private readonly Image _chest = chest;
@@ -35,7 +36,7 @@ public sealed class ShopRewardScreen(
     {
         _rewards = rewards;
         Array.ForEach(_rewards, SaveController.GetReward);
-        _isOpen = skipButton.Active = true;
+        _isOpen = _skipButton.Active = true;
         _chest.Sprite = chestSprite;
         _dropChestAnim.Rewind();
         _canvas.ToggleFade(true);
@@ -46,7 +47,7 @@ public sealed class ShopRewardScreen(
     /// <summary>Skips to the pieces.</summary>
     public void StopAnim()
     {
-        if (skipButton.Active)
+        if (_skipButton.Active)
         {
             _opening?.Stop();
             StopParticles();
@@ -98,7 +99,7 @@ public sealed class ShopRewardScreen(
 
     private void ShowRewards()
     {
-        skipButton.Active = false;
+        _skipButton.Active = false;
         _rewardScreen?.Show(_rewards, playSound: false);
     }
 

@@ -4,6 +4,7 @@ namespace Wallwarden.Game.Events.Shop.StageOffers;
 
 public sealed class StageOfferItem(IReadOnlyList<UIRewardItem> rewardItems, Label titleText, Button takeButton) : Component
 {
+    private readonly Button _takeButton = takeButton;
     private readonly IReadOnlyList<UIRewardItem> _rewardItems = rewardItems;
     private readonly Label _titleText = titleText;
     private StageOfferData? _data;
@@ -14,7 +15,7 @@ public sealed class StageOfferItem(IReadOnlyList<UIRewardItem> rewardItems, Labe
         (_data, _offersController) = (config, controller);
         _titleText.Text = config.Title;
         UIRewardItem.Fill(_rewardItems, config.Rewards);
-        takeButton.SetAction(Take);
+        _takeButton.SetAction(Take);
     }
 
     private void Take()

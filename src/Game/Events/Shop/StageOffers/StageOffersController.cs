@@ -6,6 +6,7 @@ namespace Wallwarden.Game.Events.Shop.StageOffers;
 public sealed class StageOffersController(
     StageOfferConfig config, Func<StageOfferItem> template, Node itemsParent, Button leftButton, Button rightButton) : Component
 {
+    private readonly Func<StageOfferItem> _template = template;
     private readonly Node _itemsParent = itemsParent;
     private readonly List<StageOfferItem> _objects = [];
     private readonly Button _leftButton = leftButton;
@@ -17,7 +18,7 @@ public sealed class StageOffersController(
     {
         foreach (var offer in _config.Data.Where(IsAvailable))
         {
-            var item = template();
+            var item = _template();
             _itemsParent.Add(item.Node.Inactive());
             item.Init(offer, this);
             _objects.Add(item);

@@ -4,6 +4,11 @@ namespace Wallwarden.Game.Publisher.Local.Advertising;
 internal sealed class HouseAdScreen(Group canvas, Button closeButton, Meter progress, Label countdown, float seconds)
     : Component, IUpdatable
 {
+    private readonly Group _canvas = canvas;
+    private readonly Button _closeButton = closeButton;
+    private readonly Meter _progress = progress;
+    private readonly Label _countdown = countdown;
+    private readonly float _seconds = seconds;
     private readonly AudioSource _jingle = new("ad-jingle");
     private float _elapsed;
     private int _secondsShown;
@@ -23,7 +28,7 @@ internal sealed class HouseAdScreen(Group canvas, Button closeButton, Meter prog
 
         _elapsed += World.RealDeltaTime;
         ShowTimeLeft();
-        if (_elapsed >= seconds)
+        if (_elapsed >= _seconds)
         {
             End(wasWatchedOut: true);
         }
@@ -32,20 +37,20 @@ internal sealed class HouseAdScreen(Group canvas, Button closeButton, Meter prog
     protected override void OnCreate()
     {
         World.IsFrozen = true;
-        closeButton.Clicked += () => End(wasWatchedOut: false);
-        canvas.ToggleFade(true, 0.15f);
+        _closeButton.Clicked += () => End(wasWatchedOut: false);
+        _canvas.ToggleFade(true, 0.15f);
         ShowTimeLeft();
         _jingle.Play();
     }
 
     private void ShowTimeLeft()
     {
-        progress.Value = _elapsed / seconds;
-        var left = Math.Max(1, (int)MathF.Ceiling(seconds - _elapsed));
+        _progress.Value = _elapsed / _seconds;
+        var left = Math.Max(1, (int)MathF.Ceiling(_seconds - _elapsed));
         if (left != _secondsShown)
         {
             _secondsShown = left;
-            countdown.Text = $"{left}s";
+            _countdown.Text = $"{left}s";
         }
     }
 
@@ -54,7 +59,7 @@ internal sealed class HouseAdScreen(Group canvas, Button closeButton, Meter prog
         _hasEnded = true;
         World.IsFrozen = false;
         _jingle.Stop();
-        ServiceStage.FadeAway(canvas);
+        ServiceStage.FadeAway(_canvas);
         Ended?.Invoke(wasWatchedOut);
     }
 }

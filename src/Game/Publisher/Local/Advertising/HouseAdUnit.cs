@@ -4,6 +4,9 @@ namespace Wallwarden.Game.Publisher.Local.Advertising;
 
 internal sealed class HouseAdUnit(HouseAdsConfig config, bool isRewarded, Func<Creative> serve) : IAdUnit
 {
+    private readonly HouseAdsConfig _config = config;
+    private readonly bool _isRewarded = isRewarded;
+    private readonly Func<Creative> _serve = serve;
     private bool _isLoaded;
 
     public event Action? Loaded;
@@ -29,7 +32,7 @@ internal sealed class HouseAdUnit(HouseAdsConfig config, bool isRewarded, Func<C
             _isLoaded = true;
             Loaded?.Invoke();
         },
-        config.LoadSeconds);
+        _config.LoadSeconds);
 
     public void Show()
     {
@@ -40,7 +43,7 @@ internal sealed class HouseAdUnit(HouseAdsConfig config, bool isRewarded, Func<C
         }
 
         _isLoaded = false;
-        var screen = HouseAdLayout.Screen(serve(), isRewarded, config.WatchSeconds);
+        var screen = HouseAdLayout.Screen(_serve(), _isRewarded, _config.WatchSeconds);
         screen.Ended += OnEnded;
         ServiceStage.Show(screen.Node);
     }
@@ -50,7 +53,7 @@ internal sealed class HouseAdUnit(HouseAdsConfig config, bool isRewarded, Func<C
         // The close is what loads the next advertisement, so it comes whatever becomes of the reward.
         try
         {
-            if (isRewarded && wasWatchedOut)
+            if (_isRewarded && wasWatchedOut)
             {
                 Rewarded?.Invoke();
             }

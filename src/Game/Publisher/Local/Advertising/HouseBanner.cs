@@ -5,6 +5,10 @@ namespace Wallwarden.Game.Publisher.Local.Advertising;
 internal sealed class HouseBanner(HouseAdsConfig config, bool atTop, AdDescription description, Func<Creative> serve)
     : IBannerUnit
 {
+    private readonly HouseAdsConfig _config = config;
+    private readonly bool _atTop = atTop;
+    private readonly AdDescription _description = description;
+    private readonly Func<Creative> _serve = serve;
     private readonly Node _slot = new Node().Fill();
 
     public event Action<AdDescription>? Loaded;
@@ -16,7 +20,7 @@ internal sealed class HouseBanner(HouseAdsConfig config, bool atTop, AdDescripti
         remove { }
     }
 
-    public void Load() => ServiceStage.Later(Display, config.LoadSeconds);
+    public void Load() => ServiceStage.Later(Display, _config.LoadSeconds);
 
     public void SetShown(bool isShown) => _slot.Active = isShown;
 
@@ -26,8 +30,8 @@ internal sealed class HouseBanner(HouseAdsConfig config, bool atTop, AdDescripti
     {
         if (!_slot.IsDestroyed)
         {
-            ServiceStage.Show(_slot.With(HouseAdLayout.Banner(serve()).At(atTop ? Anchor.Top : Anchor.Bottom))).MoveToFirst();
-            Loaded?.Invoke(description);
+            ServiceStage.Show(_slot.With(HouseAdLayout.Banner(_serve()).At(_atTop ? Anchor.Top : Anchor.Bottom))).MoveToFirst();
+            Loaded?.Invoke(_description);
         }
     }
 }

@@ -6,6 +6,7 @@ namespace Wallwarden.Game.Publisher.Local.Advertising;
 public sealed class HouseMediation(HouseAdsConfig config) : IMediationService
 {
 
+    private readonly HouseAdsConfig _config = config;
     private readonly Dictionary<string, string> _metadata = [];
 
     // With consent the turn of the advertisements is remembered from one run to the next.
@@ -19,7 +20,7 @@ public sealed class HouseMediation(HouseAdsConfig config) : IMediationService
 
     public event Action<AdDescription>? ImpressionReported;
 
-    public string PlatformName => config.PlatformName;
+    public string PlatformName => _config.PlatformName;
 
     public void SetConsent(bool hasConsent) => _hasConsent = hasConsent;
 
@@ -31,33 +32,33 @@ public sealed class HouseMediation(HouseAdsConfig config) : IMediationService
         ? () => InitSucceeded?.Invoke()
         : () => InitFailed?.Invoke(new MediationError(1, "The app key is empty.")));
 
-    public void ValidateIntegration() => PublisherLog.Debug($"{config.Network} has {config.Creatives.Count} advertisements.");
+    public void ValidateIntegration() => PublisherLog.Debug($"{_config.Network} has {_config.Creatives.Count} advertisements.");
 
     public void LaunchTestSuite() => PublisherLog.Debug(
-        $"Metadata: {string.Join(", ", _metadata)}. In turn: {string.Join(", ", config.Creatives.Select(ad => ad.Headline))}");
+        $"Metadata: {string.Join(", ", _metadata)}. In turn: {string.Join(", ", _config.Creatives.Select(ad => ad.Headline))}");
 
     public IAdUnit CreateUnit(AdsManager.EAdType type, string unitId)
     {
         var isRewarded = type == AdsManager.EAdType.REWARDED;
         var description = Describe(unitId, isRewarded ? "rewarded" : "interstitial");
-        return new HouseAdUnit(config, isRewarded, () => Serve(description));
+        return new HouseAdUnit(_config, isRewarded, () => Serve(description));
     }
 
     public IBannerUnit CreateBanner(string unitId, bool atTop)
     {
         var description = Describe(unitId, "banner");
-        return new HouseBanner(config, atTop, description, () => Serve(description));
+        return new HouseBanner(_config, atTop, description, () => Serve(description));
     }
 
     private AdDescription Describe(string unitId, string format) =>
-        new(config.Network, unitId, UnitName: $"{config.Network} {format}", format, config.Country, config.Revenue);
+        new(_config.Network, unitId, UnitName: $"{_config.Network} {format}", format, _config.Country, _config.Revenue);
 
     /// <summary>The advertisement whose turn it is. That counts as an impression.</summary>
     private Creative Serve(AdDescription description)
     {
         _nextCreative ??= _hasConsent ? PublisherKeys.HouseAdNext.Get() : 0;
-        var turn = Math.Clamp(_nextCreative.Value, 0, config.Creatives.Count - 1);
-        _nextCreative = (turn + 1) % config.Creatives.Count;
+        var turn = Math.Clamp(_nextCreative.Value, 0, _config.Creatives.Count - 1);
+        _nextCreative = (turn + 1) % _config.Creatives.Count;
         if (_hasConsent)
         {
             PublisherKeys.HouseAdNext.Set(_nextCreative.Value);
@@ -65,10 +66,10 @@ public sealed class HouseMediation(HouseAdsConfig config) : IMediationService
 
         if (_isDebugging)
         {
-            PublisherLog.Debug($"{description.UnitName} shows \"{config.Creatives[turn].Headline}\".");
+            PublisherLog.Debug($"{description.UnitName} shows \"{_config.Creatives[turn].Headline}\".");
         }
 
         ServiceStage.Later(() => ImpressionReported?.Invoke(description));
-        return config.Creatives[turn];
+        return _config.Creatives[turn];
     }
 }
