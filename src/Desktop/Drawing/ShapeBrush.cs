@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Wallwarden.Desktop.Drawing;
 
 /// <summary>Draws boxes and lines, and clips to shapes.</summary>
-internal sealed class ShapeBrush : IDisposable
+/// <param name="onGpu">Whether the canvas is a graphics card's, which clips to some shapes far sooner than to others.</param>
+internal sealed class ShapeBrush(bool onGpu) : IDisposable
 {
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
@@ -69,17 +70,13 @@ internal sealed class ShapeBrush : IDisposable
             return;
         }
 
+        var isRest = onGpu && share > 0.5f;
         if (!_sectors.TryGet((bounds, share), out var sector))
         {
-            const float Twelve = -90;
-            var beyondCorners = Rect.Around(bounds.Center, new Vector2(bounds.Size.Length() + 2));
-            _path.MoveTo(bounds.Center.X, bounds.Center.Y);
-            _path.ArcTo(beyondCorners.ToSkia(), Twelve, -360 * Math.Max(share, 0), forceMoveTo: false);
-            _path.Close();
-            sector = _sectors.Add((bounds, share), _path.Detach());
+            sector = _sectors.Add((bounds, share), onGpu ? Wedge(bounds, share) : Sector(bounds, share));
         }
 
-        canvas.ClipPath(sector, antialias: true);
+        canvas.ClipPath(sector, isRest ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: true);
     }
 
     public void Dispose()
@@ -90,6 +87,41 @@ internal sealed class ShapeBrush : IDisposable
         _path.Dispose();
         _gradients.Dispose();
         _sectors.Dispose();
+    }
+
+    private SKPath Sector(Rect bounds, float share)
+    {
+        const float Twelve = -90;
+        var beyondCorners = Rect.Around(bounds.Center, new Vector2(bounds.Size.Length() + 2));
+        _path.MoveTo(bounds.Center.X, bounds.Center.Y);
+        _path.ArcTo(beyondCorners.ToSkia(), Twelve, -360 * Math.Max(share, 0), forceMoveTo: false);
+        _path.Close();
+        return _path.Detach();
+    }
+
+    /// <summary>
+    /// The share from twelve anticlockwise; past a half, the rest of the face from twelve clockwise, to be cut away. Either
+    /// way a wedge of at most half the face: a convex polygon, which the graphics card clips to at each pixel as it draws.
+    /// To a curved or hollow shape it clips through a mask, drawn on the processor anew whenever the share changes, which
+    /// cost milliseconds a frame with a few weapons cooling down.
+    /// </summary>
+    private SKPath Wedge(Rect bounds, float share)
+    {
+        const float Twelve = -MathF.PI / 2;
+        var sweep = share > 0.5f ? MathF.Tau * (1 - share) : -MathF.Tau * Math.Max(share, 0);
+
+        // Chords of a quarter of the face at most, so far out that they pass beyond the corners.
+        var chords = Math.Max((int)MathF.Ceiling(Math.Abs(sweep) / (MathF.PI / 2)), 1);
+        var reach = bounds.Size.Length() + 2;
+        _path.MoveTo(bounds.Center.X, bounds.Center.Y);
+        for (var i = 0; i <= chords; i++)
+        {
+            var (sin, cos) = MathF.SinCos(Twelve + (sweep * i / chords));
+            _path.LineTo(bounds.Center.X + (reach * cos), bounds.Center.Y + (reach * sin));
+        }
+
+        _path.Close();
+        return _path.Detach();
     }
 
     private SKPaint Stroke(float width, Color color, SKStrokeCap cap)
