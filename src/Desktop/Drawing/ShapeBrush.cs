@@ -7,6 +7,7 @@ namespace Wallwarden.Desktop.Drawing;
 /// <param name="onGpu">Whether the canvas is a graphics card's, which clips to some shapes far sooner than to others.</param>
 internal sealed class ShapeBrush(bool onGpu) : IDisposable
 {
+    private readonly bool _onGpu = onGpu;
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect _roundRect = new();
@@ -70,10 +71,10 @@ internal sealed class ShapeBrush(bool onGpu) : IDisposable
             return;
         }
 
-        var isRest = onGpu && share > 0.5f;
+        var isRest = _onGpu && share > 0.5f;
         if (!_sectors.TryGet((bounds, share), out var sector))
         {
-            sector = _sectors.Add((bounds, share), onGpu ? Wedge(bounds, share) : Sector(bounds, share));
+            sector = _sectors.Add((bounds, share), _onGpu ? Wedge(bounds, share) : Sector(bounds, share));
         }
 
         canvas.ClipPath(sector, isRest ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: true);
