@@ -15,6 +15,9 @@ public sealed class QuestController : Singletone<QuestController>
     private readonly QuestConfig _dailyConfig = QuestContent.List(QuestGameType.Daily);
     private readonly QuestConfig _weeklyConfig = QuestContent.List(QuestGameType.Weekly);
 
+    /// <summary>Raised after every report, so that the rows on screen can follow it.</summary>
+    public event Action? ProgressReported;
+
     public void Init()
     {
         ResetIfDue(DailyResetKey, periodDays: 1, ResetDailyQuests);
@@ -31,6 +34,8 @@ public sealed class QuestController : Singletone<QuestController>
         {
             SaveController.AddInt(QuestKeys.Counter(type, QuestKeys.PostFix(day)), amount);
         }
+
+        ProgressReported?.Invoke();
     }
 
     public int GetQuestProgress(TaskType quest) => SaveController.GetInt(QuestKeys.Counter(quest));

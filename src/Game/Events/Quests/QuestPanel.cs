@@ -28,13 +28,15 @@ public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, 
     {
         _dailyItems.Build(_dailyQuests, QuestGameType.Daily);
         _weeklyItems.Build(_weeklyQuests, QuestGameType.Weekly);
-        _dailyItems.Claimed += RefreshRows;
-        _weeklyItems.Claimed += RefreshRows;
         _dailyChestRewards.Bind(QuestGameType.Daily, _dailyRewards);
         _weeklyChestRewards.Bind(QuestGameType.Weekly, _weeklyRewards);
         signIn.Taken += OnSignInTaken;
         signIn.Setup();
         RefreshUI();
+
+        // Whatever is credited can finish a quest of either list: the energy of a sign-in day, or of another quest's
+        // claim. The rows follow at once, also while the screen is open.
+        QuestController.Instance.ProgressReported += RefreshUI;
     }
 
     public void Open()
@@ -42,6 +44,8 @@ public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, 
         _canvas.FadeInActive();
         signIn.Setup();
         RefreshUI();
+        _dailyItems.ScrollToTop();
+        _weeklyItems.ScrollToTop();
     }
 
     public void Close()
@@ -72,7 +76,6 @@ public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, 
 
     protected override void OnStart() => Init();
 
-    // What a claim pays can finish other quests of either list, such as the one that counts energy from rewards.
     private void RefreshRows()
     {
         _dailyItems.Refresh();
