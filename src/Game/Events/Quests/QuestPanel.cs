@@ -9,7 +9,7 @@ namespace Wallwarden.Game.Events.Quests;
 public sealed record QuestPage(QuestRows Rows, QuestChestRewards Chests, Node Dot);
 
 /// <summary>The quest screen: the daily and the weekly list, and a sign-in track of its own.</summary>
-public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, SignInTrack signIn, Node signInDot)
+public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, SignInTrack signIn)
     : Singletone<QuestPanel>, IIndicatable
 {
     private readonly Group _canvas = canvas;
@@ -30,7 +30,7 @@ public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, 
         _weeklyItems.Build(_weeklyQuests, QuestGameType.Weekly);
         _dailyChestRewards.Bind(QuestGameType.Daily, _dailyRewards);
         _weeklyChestRewards.Bind(QuestGameType.Weekly, _weeklyRewards);
-        signIn.Taken += OnSignInTaken;
+        signIn.OnChange += () => OnChange?.Invoke();
         signIn.Setup();
         RefreshUI();
 
@@ -70,6 +70,8 @@ public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, 
         UpdateTabDots();
     }
 
+    public bool FollowsClock => signIn.FollowsClock;
+
     public bool HasIndication() => _dailyItems.CanCollect || _weeklyItems.CanCollect || signIn.HasDayToTake;
 
     public void OnRewardClaimed(BossFightRewardEntry entry) => RewardScreen.Instance.Open(entry.Reward, playSound: true);
@@ -82,16 +84,9 @@ public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, 
         _weeklyItems.Refresh();
     }
 
-    private void OnSignInTaken()
-    {
-        UpdateTabDots();
-        OnChange?.Invoke();
-    }
-
     private void UpdateTabDots()
     {
         daily.Dot.Active = _dailyQuests.Quests.Any(quest => quest.IsReady());
         weekly.Dot.Active = _weeklyQuests.Quests.Any(quest => quest.IsReady());
-        signInDot.Active = signIn.HasDayToTake;
     }
 }

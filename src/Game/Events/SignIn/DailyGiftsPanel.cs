@@ -6,8 +6,8 @@ public sealed class DailyGiftsPanel(Group canvas, SignInTrack track) : MenuBase(
 {
     public event Action? OnChange
     {
-        add => track.Taken += value;
-        remove => track.Taken -= value;
+        add => track.OnChange += value;
+        remove => track.OnChange -= value;
     }
 
     public void Open()
@@ -20,7 +20,9 @@ public sealed class DailyGiftsPanel(Group canvas, SignInTrack track) : MenuBase(
 
     public void Close() => CloseMenu();
 
-    public bool HasIndication() => track.HasDayToTake;
+    public bool FollowsClock => track.FollowsClock;
+
+    public bool HasIndication() => track.HasIndication();
 
     protected override void OnStart() => track.Setup();
 }

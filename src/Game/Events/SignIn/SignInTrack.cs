@@ -1,3 +1,4 @@
+using Wallwarden.Game.Core.Menus;
 using Wallwarden.Game.Progression.Rewards;
 
 namespace Wallwarden.Game.Events.SignIn;
@@ -9,15 +10,26 @@ namespace Wallwarden.Game.Events.SignIn;
 /// <param name="prefix">Begins the track's save keys.</param>
 public sealed class SignInTrack(
     string prefix, IReadOnlyList<DailyRewards> singInRewards, IReadOnlyList<SignInRewardItem> signInRewardItems)
+    : IIndicatable
 {
     private readonly IReadOnlyList<DailyRewards> _singInRewards = singInRewards;
     private readonly IReadOnlyList<SignInRewardItem> _signInRewardItems = signInRewardItems;
     private readonly string _currentDayKey = prefix + "CurrentDay";
     private readonly string _lastCollectedKey = prefix + "LastCollectedDay";
 
-    public event Action? Taken;
+    // Made once, as the dot asks every second.
+    private readonly string[] _collectedKeys =
+        [.. Enumerable.Range(1, signInRewardItems.Count).Select(day => $"{prefix}Collected_Day{day}")];
+
+    /// <summary>Raised when a day is taken.</summary>
+    public event Action? OnChange;
+
+    /// <summary>The next day comes at midnight, with nothing done.</summary>
+    public bool FollowsClock => true;
 
     public bool HasDayToTake => DayToTake(Clock.UtcNow.DayOfYear) is not null;
+
+    public bool HasIndication() => HasDayToTake;
 
     /// <summary>Shows every day as the clock and the save have it now.</summary>
     public void Setup()
@@ -47,10 +59,10 @@ public sealed class SignInTrack(
         SaveController.SetInt(_lastCollectedKey, today);
         SaveController.SetInt(_currentDayKey, day + 1);
         Setup();
-        Taken?.Invoke();
+        OnChange?.Invoke();
     }
 
     private bool IsCollected(int day) => SaveController.GetFlag(CollectedKey(day));
 
-    private string CollectedKey(int day) => $"{prefix}Collected_Day{day}";
+    private string CollectedKey(int day) => _collectedKeys[day - 1];
 }
