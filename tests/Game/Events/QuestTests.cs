@@ -106,6 +106,27 @@ public sealed class QuestTests
         Assert.True(game.CanTap("GetEnergy10/Claim"));
     }
 
+    [Fact]
+    public void A_claim_leaves_the_list_where_it_was_and_rows_follow_a_sign_in_day_taken_beside_them()
+    {
+        using var game = new Driver().HavingWon(2).Holding(QuestKeys.Progress[TaskType.GetEnergy], 5)
+            .Holding(QuestKeys.Progress[TaskType.WatchAds], 3).Holding(QuestKeys.Progress[TaskType.UpgradeEquipment], 1).LaunchToMenu().Tap("Lobby/Quests");
+        var list = game.Screen.Shown.First(node => node.Name == "GetEnergy10").Closest<ScrollView>()!;
+        game.Drag(list.CanvasPosition, list.CanvasPosition - new Vector2(0, 400));
+        var offset = list.Offset;
+        Assert.True(offset > 0);
+        Assert.NotNull(game.Screen.PointOn(game.Screen.Named("UpgradeEquipment1/Claim").Single()));
+
+        game.Tap("UpgradeEquipment1/Claim").Tap("Continue");
+        Assert.True(game.Screen.Shows("UpgradeEquipment1/Claimed"));
+        Assert.Equal(offset, list.Offset);
+
+        // The day's energy finishes the energy quest, whose row must not wait for the screen to be opened again.
+        game.Tap("Quests/Sign-in").Tap("Day1").Tap("Continue").Tap("Quests/Daily");
+        Assert.Contains("10/10", game.Screen.TextsOf("GetEnergy10"));
+        Assert.True(game.CanTap("GetEnergy10/Claim") && game.Screen.Shows("Quests/Daily/Dot"));
+    }
+
     [Theory]
     [InlineData("Daily")]
     [InlineData("Weekly")]

@@ -28,6 +28,10 @@ internal static class QuestsChapter
         album.Take(game.Drag(up: 400), "quests-daily-claimed");
         album.Take(game.Tap("Quests/Weekly"), "quests-weekly");
         album.Take(game.Tap("Quests/Sign-in"), "quests-sign-in");
+
+        // The day's energy finishes the energy quest, whose row follows at once.
+        game.Tap("Day1").Tap("Continue");
+        album.Take(game.Tap("Quests/Daily").Drag(up: -400), "quests-daily-signed-in");
         game.Tap("Quests/Close");
     }
 

@@ -1,3 +1,4 @@
+using Wallwarden.Game.Core.Menus;
 using Wallwarden.Game.Core.Sections;
 using Wallwarden.Game.Core.Startup;
 using Wallwarden.Game.Events.BossShop;
@@ -10,10 +11,12 @@ public sealed record BossHubTexts(Label Timer, Label Tickets, Label MaxDamage, L
 
 /// <summary>
 /// The boss event's hub: the way into the dungeon, and the keeper of the boss day. It must stand outside its
-/// section, which goes inactive when the player leaves it and would stop the countdown.
+/// section, which goes inactive when the player leaves it and would stop the countdown. Its dot is lit while a ticket
+/// is held, so that a new boss day shows on the section's button.
 /// </summary>
 public sealed class BossFightMenu(
-    BossHubTexts texts, Button challengeBtn, BossEventShopPanel shopPanel, BossEventShopConfig config) : Component
+    BossHubTexts texts, Button challengeBtn, BossEventShopPanel shopPanel, BossEventShopConfig config)
+    : Component, IIndicatable
 {
     private const int TicketsPerDay = 1;
     private const int TicketsPerDayWithCard = 3;
@@ -27,6 +30,8 @@ public sealed class BossFightMenu(
     private readonly BossEventShopConfig _config = config;
     private readonly int _bossResetHours = 24;
     private int _maxTicketsPerDay = TicketsPerDay;
+
+    public event Action? OnChange;
 
     public void Init()
     {
@@ -50,7 +55,13 @@ public sealed class BossFightMenu(
         _maxDamageText.Text = $"{SaveController.GetBossMaxDamage():N0}";
         _todayDamageText.Text = $"{SaveController.GetBossTodayDamage():N0}";
         _challengeBtn.Interactable = tickets > 0;
+        OnChange?.Invoke();
     }
+
+    /// <summary>A new boss day brings tickets, and so may a privilege card taken elsewhere.</summary>
+    public bool FollowsClock => true;
+
+    public bool HasIndication() => SaveController.GetBossTickets() > 0;
 
     public void OnChallenge()
     {

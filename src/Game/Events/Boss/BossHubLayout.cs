@@ -37,6 +37,7 @@ internal static class BossHubLayout
         var pass = BossPassLayout.Build();
 
         sections.Controller.OnChangeSection += hub.Open;
+        sections.AddDot(MainMenuSectionUI.BossEvent, hub);
         sections[MainMenuSectionUI.BossEvent].With(
             Lair(),
             new Ribbon("Boss dungeon").At(Anchor.Top, 0, 30),

@@ -34,17 +34,19 @@ public sealed class EventTaskPanel(
             tab.SetClickHandler(() => OnTabClicked(day));
         }
 
-        // What a claim pays can finish another task of the day.
-        _questItems.Claimed += _questItems.Refresh;
         _chestRewards.Bind(QuestGameType.Event, _rewards);
         ShowDay(_currentTabIndex);
         RestartCountdown();
+
+        // What a claim or anything else pays can finish another task of the day.
+        QuestController.Instance.ProgressReported += RefreshUI;
     }
 
     public void Open()
     {
         _canvas.FadeInActive();
         RefreshUI();
+        _questItems.ScrollToTop();
         RestartCountdown();
     }
 

@@ -60,6 +60,8 @@ public sealed class PrivilegeCardsMenu(
         RefreshHeader();
     }
 
+    public bool FollowsClock => true;
+
     public bool HasIndication() => IsDue(StoredCollectTime);
 
     protected override void OnStart() => _getButton.SetAction(CollectDailyGems);

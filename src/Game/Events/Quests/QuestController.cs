@@ -11,6 +11,9 @@ public sealed class QuestController : Singletone<QuestController>
     private readonly QuestConfig _dailyConfig = QuestContent.List(QuestGameType.Daily);
     private readonly QuestConfig _weeklyConfig = QuestContent.List(QuestGameType.Weekly);
 
+    /// <summary>Raised after every report, so that the rows on screen can follow it.</summary>
+    public event Action? ProgressReported;
+
     public void Init()
     {
         ResetIfDue(QuestKeys.LastDailyReset, periodDays: 1, ResetDailyQuests);
@@ -27,6 +30,8 @@ public sealed class QuestController : Singletone<QuestController>
         {
             QuestKeys.Counter(type, QuestKeys.PostFix(day)).Add(amount);
         }
+
+        ProgressReported?.Invoke();
     }
 
     public int GetQuestProgress(TaskType quest) => QuestKeys.Counter(quest).Get();

@@ -27,9 +27,6 @@ public sealed class QuestItemUI(
     private string _postFix = "";
     private bool _canCollect;
 
-    /// <summary>Raised once a claim has paid out.</summary>
-    public event Action? Claimed;
-
     public static LevelRewardEntry[] CloneRewardsWithoutEventPoints(LevelRewardEntry[]? rewards) =>
     [
         .. (rewards ?? [])
@@ -91,6 +88,5 @@ public sealed class QuestItemUI(
         QuestPanel.Instance.UpdateRewards();
         EventTaskPanel.Instance.UpdateRewards();
         Refresh();
-        Claimed?.Invoke();
     }
 }

@@ -20,7 +20,7 @@ internal static class QuestLayout
         var (weeklyTab, weekly) = ListPage(QuestGameType.Weekly, "New quests every week. Points also fill the battle pass.");
         var (days, track) = SignInLayout.Track(SignInConfig.Quests, cellHeight: 258);
         var signInTab = Page("Sign-in", "One reward each day you visit. A missed day loses nothing.", days);
-        var signInDot = Marks.Dot();
+        var signInDot = Marks.Dot(track);
 
         var tabs = new TabStrip(Width, dailyTab, weeklyTab, signInTab).At(Anchor.Bottom);
         foreach (var (button, dot) in tabs.Buttons.Zip([daily.Dot, weekly.Dot, signInDot]))
@@ -30,7 +30,7 @@ internal static class QuestLayout
 
         var popup = new Popup("Quests", "Quests", 1020, 1680);
         popup.Body.With(dailyTab.Page, weeklyTab.Page, signInTab.Page, tabs);
-        var panel = popup.Attach(new QuestPanel(popup, daily, weekly, track, signInDot));
+        var panel = popup.Attach(new QuestPanel(popup, daily, weekly, track));
         popup.CloseButton.Clicked += panel.Close;
         return panel;
     }

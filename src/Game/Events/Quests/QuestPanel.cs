@@ -9,13 +9,12 @@ namespace Wallwarden.Game.Events.Quests;
 public sealed record QuestPage(QuestRows Rows, QuestChestRewards Chests, Node Dot);
 
 /// <summary>The quest screen: the daily and the weekly list, and a sign-in track of its own.</summary>
-public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, SignInTrack signIn, Node signInDot)
+public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, SignInTrack signIn)
     : Singletone<QuestPanel>, IIndicatable
 {
     private readonly QuestPage _daily = daily;
     private readonly QuestPage _weekly = weekly;
     private readonly SignInTrack _signIn = signIn;
-    private readonly Node _signInDot = signInDot;
     private readonly Group _canvas = canvas;
     private readonly QuestConfig _dailyQuests = QuestContent.List(QuestGameType.Daily);
     private readonly QuestConfig _weeklyQuests = QuestContent.List(QuestGameType.Weekly);
@@ -32,13 +31,15 @@ public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, 
     {
         _dailyItems.Build(_dailyQuests, QuestGameType.Daily);
         _weeklyItems.Build(_weeklyQuests, QuestGameType.Weekly);
-        _dailyItems.Claimed += RefreshRows;
-        _weeklyItems.Claimed += RefreshRows;
         _dailyChestRewards.Bind(QuestGameType.Daily, _dailyRewards);
         _weeklyChestRewards.Bind(QuestGameType.Weekly, _weeklyRewards);
-        _signIn.Taken += OnSignInTaken;
+        _signIn.OnChange += () => OnChange?.Invoke();
         _signIn.Setup();
         RefreshUI();
+
+        // Whatever is credited can finish a quest of either list: the energy of a sign-in day, or of another quest's
+        // claim. The rows follow at once, also while the screen is open.
+        QuestController.Instance.ProgressReported += RefreshUI;
     }
 
     public void Open()
@@ -46,6 +47,8 @@ public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, 
         _canvas.FadeInActive();
         _signIn.Setup();
         RefreshUI();
+        _dailyItems.ScrollToTop();
+        _weeklyItems.ScrollToTop();
     }
 
     public void Close()
@@ -70,29 +73,23 @@ public sealed class QuestPanel(Group canvas, QuestPage daily, QuestPage weekly, 
         UpdateTabDots();
     }
 
+    public bool FollowsClock => _signIn.FollowsClock;
+
     public bool HasIndication() => _dailyItems.CanCollect || _weeklyItems.CanCollect || _signIn.HasDayToTake;
 
     public void OnRewardClaimed(BossFightRewardEntry entry) => RewardScreen.Instance.Open(entry.Reward, playSound: true);
 
     protected override void OnStart() => Init();
 
-    // What a claim pays can finish other quests of either list, such as the one that counts energy from rewards.
     private void RefreshRows()
     {
         _dailyItems.Refresh();
         _weeklyItems.Refresh();
     }
 
-    private void OnSignInTaken()
-    {
-        UpdateTabDots();
-        OnChange?.Invoke();
-    }
-
     private void UpdateTabDots()
     {
         _daily.Dot.Active = _dailyQuests.Quests.Any(quest => quest.IsReady());
         _weekly.Dot.Active = _weeklyQuests.Quests.Any(quest => quest.IsReady());
-        _signInDot.Active = _signIn.HasDayToTake;
     }
 }

@@ -7,12 +7,9 @@ public sealed class QuestRows(Node questsContainer, Func<QuestItemUI> template)
     private readonly Node _questsContainer = questsContainer;
     private readonly List<QuestItemUI> _questItems = [];
 
-    /// <summary>Raised when any of the rows has paid out.</summary>
-    public event Action? Claimed;
-
     public bool CanCollect => _questItems.Exists(row => row.CanCollect());
 
-    /// <summary>Replaces the rows with one for each quest of the list.</summary>
+    /// <summary>Replaces the rows with one for each quest of the list, and shows the first.</summary>
     public void Build(QuestConfig list, string questGameType, string postFix = "")
     {
         _questsContainer.DestroyAllChildren();
@@ -22,15 +19,15 @@ public sealed class QuestRows(Node questsContainer, Func<QuestItemUI> template)
             var row = _template();
             _questsContainer.Add(row.Node);
             row.Init(quest, quest.Progress(postFix), questGameType, postFix);
-            row.Claimed += () => Claimed?.Invoke();
             _questItems.Add(row);
         }
+
+        ScrollToTop();
     }
 
-    /// <summary>Brings every row up to date, and scrolls back to the top, where the ready ones now are.</summary>
-    public void Refresh()
-    {
-        _questItems.ForEach(row => row.Refresh());
-        _questsContainer.Closest<ScrollView>()?.Offset = 0;
-    }
+    /// <summary>Brings every row up to date. The list stays where the player has scrolled it.</summary>
+    public void Refresh() => _questItems.ForEach(row => row.Refresh());
+
+    /// <summary>Shows the top of the list, where the ready rows are.</summary>
+    public void ScrollToTop() => _questsContainer.Closest<ScrollView>()?.Offset = 0;
 }

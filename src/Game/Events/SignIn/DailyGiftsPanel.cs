@@ -8,8 +8,8 @@ public sealed class DailyGiftsPanel(Group canvas, SignInTrack track) : MenuBase(
 
     public event Action? OnChange
     {
-        add => _track.Taken += value;
-        remove => _track.Taken -= value;
+        add => _track.OnChange += value;
+        remove => _track.OnChange -= value;
     }
 
     public void Open()
@@ -22,7 +22,9 @@ public sealed class DailyGiftsPanel(Group canvas, SignInTrack track) : MenuBase(
 
     public void Close() => CloseMenu();
 
-    public bool HasIndication() => _track.HasDayToTake;
+    public bool FollowsClock => _track.FollowsClock;
+
+    public bool HasIndication() => _track.HasIndication();
 
     protected override void OnStart() => _track.Setup();
 }

@@ -1,3 +1,4 @@
+using Wallwarden.Game.Core.Menus;
 using Wallwarden.Game.Progression.Rewards;
 
 namespace Wallwarden.Game.Events.SignIn;
@@ -9,16 +10,26 @@ namespace Wallwarden.Game.Events.SignIn;
 /// <param name="prefix">Begins the track's save keys.</param>
 public sealed class SignInTrack(
     string prefix, IReadOnlyList<DailyRewards> singInRewards, IReadOnlyList<SignInRewardItem> signInRewardItems)
+    : IIndicatable
 {
-    private readonly string _prefix = prefix;
     private readonly IReadOnlyList<DailyRewards> _singInRewards = singInRewards;
     private readonly IReadOnlyList<SignInRewardItem> _signInRewardItems = signInRewardItems;
     private readonly IntKey _currentDayKey = QuestKeys.SignInCurrentDay[prefix];
     private readonly IntKey _lastCollectedKey = QuestKeys.SignInLastCollectedDay[prefix];
 
-    public event Action? Taken;
+    // Made once, as the dot asks every second.
+    private readonly FlagKey[] _collectedKeys =
+        [.. Enumerable.Range(1, signInRewardItems.Count).Select(day => QuestKeys.SignInCollected[(prefix, day)])];
+
+    /// <summary>Raised when a day is taken.</summary>
+    public event Action? OnChange;
+
+    /// <summary>The next day comes at midnight, with nothing done.</summary>
+    public bool FollowsClock => true;
 
     public bool HasDayToTake => DayToTake(Clock.UtcNow.DayOfYear) is not null;
+
+    public bool HasIndication() => HasDayToTake;
 
     /// <summary>Shows every day as the clock and the save have it now.</summary>
     public void Setup()
@@ -48,10 +59,10 @@ public sealed class SignInTrack(
         _lastCollectedKey.Set(today);
         _currentDayKey.Set(day + 1);
         Setup();
-        Taken?.Invoke();
+        OnChange?.Invoke();
     }
 
     private bool IsCollected(int day) => CollectedKey(day).Get();
 
-    private FlagKey CollectedKey(int day) => QuestKeys.SignInCollected[(_prefix, day)];
+    private FlagKey CollectedKey(int day) => _collectedKeys[day - 1];
 }

@@ -27,6 +27,9 @@ public sealed class WheelMenu(
 
     private static bool HasFreeTimeCome => Clock.Now >= SaveController.GetWheelFreeTime();
 
+    /// <summary>The free spin comes back while the wheel is closed.</summary>
+    public bool FollowsClock => true;
+
     public bool HasIndication() => HasFreeTimeCome || SaveController.GetWheelTickets() > 0;
 
     public void Open()
