@@ -6,7 +6,7 @@ namespace Wallwarden.Tests.Game;
 public class FirstHourTests
 {
     [Fact]
-    public void TheFirstLaunchLeadsThroughEveryLessonToTheThirdLevel()
+    public void The_first_launch_leads_through_every_lesson_to_the_third_level()
     {
         using var game = new Driver().Launch().AcceptTerms();
 
@@ -28,7 +28,7 @@ public class FirstHourTests
     }
 
     [Fact]
-    public void AfterALostFirstBattleTheHandLeadsBackToIt()
+    public void After_a_lost_first_battle_the_hand_leads_back_to_it()
     {
         using var game = new Driver().Launch().AcceptTerms().WaitForScene(SceneNames.BattleField).Disarmed();
         Fight(game);

@@ -9,7 +9,7 @@ namespace Wallwarden.Tests.Game.Battle;
 public sealed class DungeonTests
 {
     [Fact]
-    public void TheRunLastsItsTimeAndStoresItsDamage()
+    public void The_run_lasts_its_time_and_stores_its_damage()
     {
         using var game = new Driver().HavingWon(5).Holding(BossKeys.MaxDamage, "7").LaunchToDungeon();
         var (dungeon, player, start) = (Config.Load<DungeonConfig>(DungeonConfig.Path), new Autoplay(game), game.World.Time);
@@ -31,7 +31,7 @@ public sealed class DungeonTests
     }
 
     [Fact]
-    public void ItsSpeedTogglesWithoutAnOfferAndItsBossGivesNoCard()
+    public void Its_speed_toggles_without_an_offer_and_its_boss_gives_no_card()
     {
         using var game = new Driver().HavingWon(5).LaunchToDungeon().WithWaves(Waves(Wave(0, Some("Dragon", 1, 0))));
         new Autoplay(game).Until(() => game.CanTap("Speed"));
@@ -49,7 +49,7 @@ public sealed class DungeonTests
     [Theory]
     [InlineData(1e8f, 100_001_000)]
     [InlineData(1e10f, int.MaxValue)]
-    public void SmallHitsStillCountOnALargeTotalAndTheBestRunStands(float opening, long stored)
+    public void Small_hits_still_count_on_a_large_total_and_the_best_run_stands(float opening, long stored)
     {
         using var game = new Driver().HavingWon(5).Holding(BossKeys.MaxDamage, "9000000000").LaunchToDungeon()
             .WithWaves(Waves(Wave(999, Some("Walker", 1, 0))));

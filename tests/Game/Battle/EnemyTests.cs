@@ -13,7 +13,7 @@ namespace Wallwarden.Tests.Game.Battle;
 public sealed class EnemyTests
 {
     [Fact]
-    public void AWaveMergesItsListsInTimeAndKeepsTheirKindsInOrder()
+    public void A_wave_merges_its_lists_in_time_and_keeps_their_kinds_in_order()
     {
         using var game = Against(() => Waves(Wave(1, Some("Walker", 2, 4), Some("Mummy", 2, 2)), Wave(1, Some("Bat", 1, 0))));
         string[] kinds = ["Walker", "Walker", "Mummy", "Mummy", "Bat"];
@@ -28,7 +28,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void ADeathRemovesTheEnemyThatDiedAndNoOtherOfItsKind()
+    public void A_death_removes_the_enemy_that_died_and_no_other_of_its_kind()
     {
         using var game = Against("Walker", "Walker", "Walker");
         var (first, second, third) = (Alive[0], Alive[1], Alive[2]);
@@ -47,7 +47,7 @@ public sealed class EnemyTests
     [InlineData("Golem", SkillDMGType.Electric, 10 * 3 * 2 * 0.5f)]
     [InlineData("Pharaoh", SkillDMGType.Firearm, 10 * 3 * 2)]
     [InlineData("Looter", SkillDMGType.Firearm, 10 * 2)]
-    public void AHitIsScaledByClassCriticalAndType(string kind, SkillDMGType type, float expected)
+    public void A_hit_is_scaled_by_class_critical_and_type(string kind, SkillDMGType type, float expected)
     {
         using var game = Against(
             () => Waves(Wave(0, Some(kind, 1, 0))), waves => waves.InitParams(critDMG: 2, critChance: 1, elitDMG: 3)).Wait(0.1);
@@ -61,7 +61,7 @@ public sealed class EnemyTests
     [InlineData(0, 0.01)]
     [InlineData(0.005f, 0.015)]
     [InlineData(0.05f, 0.06)]
-    public void OneHitInAHundredIsCriticalAndTheChanceAddsToItInProportion(float chance, double share)
+    public void One_hit_in_a_hundred_is_critical_and_the_chance_adds_to_it_in_proportion(float chance, double share)
     {
         using var game = new Driver().LaunchEmptyField();
 
@@ -71,7 +71,7 @@ public sealed class EnemyTests
     [Theory]
     [InlineData(1)]
     [InlineData(11)]
-    public void EachCriticalChanceTalentAddsCriticalHits(int talent)
+    public void Each_critical_chance_talent_adds_critical_hits(int talent)
     {
         Assert.Equal(TalentType.IncreaseCritChance, Config.Load<TalentsConfig>(TalentsConfig.Path).Talents[talent].Type);
 
@@ -86,7 +86,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void ReleasedEnemiesAreAsToughAsTheLevelAndTakeThePlayersBonuses()
+    public void Released_enemies_are_as_tough_as_the_level_and_take_the_players_bonuses()
     {
         using var game = Against(
             () => Waves(Wave(0, Some("Slime", 1, 0))) with { HPMultiplyer = 4 },
@@ -103,7 +103,7 @@ public sealed class EnemyTests
     [InlineData("Walker", 3, -5.5f, -5)]
     [InlineData("Archer", 3, -1.5f, -1)]
     [InlineData("Bomber", 1, -5.5f, -5)]
-    public void EachBehaviourStopsAtItsDistanceAndHurtsTheCastle(string kind, int hits, float lowest, float highest)
+    public void Each_behaviour_stops_at_its_distance_and_hurts_the_castle(string kind, int hits, float lowest, float highest)
     {
         using var game = Against(() => Waves(Wave(0, Some(kind, 1, 0)), Wave(999, Some("Walker", 1, 0)))).Wait(0.1);
         var (enemy, castle) = (Alive[0], game.Find<CastleEntity>());
@@ -116,7 +116,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void ANewSlowReplacesTheOldAndBurnsRunSideBySide()
+    public void A_new_slow_replaces_the_old_and_burns_run_side_by_side()
     {
         using var game = Against("Walker");
         var enemy = Alive[0];
@@ -135,7 +135,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void BurningShowsAsPlainlyAsFrostForAsLongAsItLasts()
+    public void Burning_shows_as_plainly_as_frost_for_as_long_as_it_lasts()
     {
         using var game = new Driver().LaunchEmptyField();
         var (burning, frozen) = (Still(-2), Still(2));
@@ -163,7 +163,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void HitNumbersShowOnlyOnScreenGoInRealTimeAndAreUsedAgain()
+    public void Hit_numbers_show_only_on_screen_go_in_real_time_and_are_used_again()
     {
         using var game = Against("Dragon").Tap("Pause");
         var texts = HitPopupPool.Instance.Node.Children;
@@ -190,7 +190,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void ACrowdOfThreeHundredUnderFireAllocatesLittle()
+    public void A_crowd_of_three_hundred_under_fire_allocates_little()
     {
         const int Frames = 600;
 

@@ -16,7 +16,7 @@ public sealed class SessionTests
     private static int Coins => CoinsOf(SecondLevel);
 
     [Fact]
-    public void ANewPlayerIsTaughtWinsTheDesertAndIsPaid()
+    public void A_new_player_is_taught_wins_the_desert_and_is_paid()
     {
         using var game = new Driver().Launch().AcceptTerms().WaitForScene(SceneNames.BattleField).Wait(10);
         var level = SceneTransitionData.Instance.SelectedLevelData;
@@ -44,7 +44,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void TheFirstLevelForgivesAnyChoiceOfCards()
+    public void The_first_level_forgives_any_choice_of_cards()
     {
         for (var seed = 1; seed <= 12; seed++)
         {
@@ -57,7 +57,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void ALossPaysAFifthAndCompletesNothing()
+    public void A_loss_pays_a_fifth_and_completes_nothing()
     {
         using var game = new Driver().HavingWon(1).LaunchToBattle().Disarmed();
 
@@ -74,7 +74,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void TheSameSeedPlaysTheSameBattle()
+    public void The_same_seed_plays_the_same_battle()
     {
         Assert.Equal(Play(seed: 7), Play(seed: 7));
         Assert.NotEqual(Play(seed: 7), Play(seed: 8));
@@ -93,7 +93,7 @@ public sealed class SessionTests
     [InlineData(1, 1)]
     [InlineData(1497, 49)]
     [InlineData(3000, 100)]
-    public void AWinStoresTheHealthLeftAndNeverNothing(float health, int stored)
+    public void A_win_stores_the_health_left_and_never_nothing(float health, int stored)
     {
         using var game = Against("Walker");
         game.Find<CastleEntity>().Damage(3000 - health);
@@ -104,7 +104,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void ABomberThatTakesTheCastleWithItIsOneLoss()
+    public void A_bomber_that_takes_the_castle_with_it_is_one_loss()
     {
         using var game = Against("Bomber");
         game.Find<CastleEntity>().Damage(2999);
@@ -117,7 +117,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void NothingCoversResumesOrRepeatsTheEnd()
+    public void Nothing_covers_resumes_or_repeats_the_end()
     {
         using var game = Against("Brute");
 
@@ -137,7 +137,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void ReleasedEnemiesNeitherWinEarlyNorFillTheLevelBar()
+    public void Released_enemies_neither_win_early_nor_fill_the_level_bar()
     {
         using var game = Against(() => Waves(Wave(0, Some("Slime", 1, 0)), Wave(5, Some("Walker", 1, 0)))).Wait(0.1);
 
@@ -153,7 +153,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void ALevelUpHealsAndOffersCardsUnlessItsKillWins()
+    public void A_level_up_heals_and_offers_cards_unless_its_kill_wins()
     {
         using var game = new Driver().HavingWon(1).LaunchToBattle().Disarmed();
         var marks = Session.Config.LvlUpKills;
@@ -172,7 +172,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void TheDoubledPayoutTotalsTwiceAndIsPaidOnce()
+    public void The_doubled_payout_totals_twice_and_is_paid_once()
     {
         using var game = Against("Walker");
         Alive[0].Slay();
@@ -191,7 +191,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void TheSpeedButtonOffersTheCardAndTheBattleWaitsBehindItsGems()
+    public void The_speed_button_offers_the_card_and_the_battle_waits_behind_its_gems()
     {
         using var game = Against("Walker");
 
@@ -207,7 +207,7 @@ public sealed class SessionTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void WhateverIsTappedTheBattleRunsExactlyWhileNothingCoversIt(int seed)
+    public void Whatever_is_tapped_the_battle_runs_exactly_while_nothing_covers_it(int seed)
     {
         using var game = new Driver(seed).Launch().AcceptTerms().WaitForScene(SceneNames.BattleField);
         var random = new Random(seed);
@@ -239,7 +239,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void AWonLevelStartsFasterAndTogglesWithoutAnOffer()
+    public void A_won_level_starts_faster_and_toggles_without_an_offer()
     {
         using var game = new Driver().HavingWon(int.MaxValue).LaunchToBattle().WaitForScene(SceneNames.BattleField);
 
@@ -249,7 +249,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void LeavingFromThePauseEndsTheBattleWithoutPay()
+    public void Leaving_from_the_pause_ends_the_battle_without_pay()
     {
         using var game = Against("Walker").Tap("Pause").Tap("Paused/Sound");
         Assert.Equal(0, game.Audio.Volume);
@@ -264,7 +264,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void TheWallChangesItsPictureOnlyAsItsHealthCrossesAQuarter()
+    public void The_wall_changes_its_picture_only_as_its_health_crosses_a_quarter()
     {
         using var game = Against("Walker");
         var castle = game.Find<CastleEntity>();
@@ -286,7 +286,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void ACastleLevelBeyondTheTableCountsAsItsLast()
+    public void A_castle_level_beyond_the_table_counts_as_its_last()
     {
         using var game = new Driver().HavingWon(0).Holding(ProgressKeys.CastleLevel, 999).LaunchToBattle();
 

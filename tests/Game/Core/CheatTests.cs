@@ -6,7 +6,7 @@ namespace Wallwarden.Tests.Game.Core;
 public class CheatTests
 {
     [Fact]
-    public void APlayerCannotReachThePanel()
+    public void A_player_cannot_reach_the_panel()
     {
         using var game = new Driver().HavingWon(1).LaunchToMenu();
         Assert.False(game.Screen.Shows("Cheats"));
@@ -18,7 +18,7 @@ public class CheatTests
     [InlineData("ten", 0, false)]
     [InlineData("-4", -4, false)]
     [InlineData("250", 250, true)]
-    public void OnlyNumbersCreditAndCompleteAnything(string typed, int coins, bool completesAll)
+    public void Only_numbers_credit_and_complete_anything(string typed, int coins, bool completesAll)
     {
         using var game = new Driver().HavingWon(1).LaunchToMenu();
         var cheats = game.Find<CheaterMenu>();

@@ -13,7 +13,7 @@ public class EnergyTests
     [InlineData(29, 10, 0, 30, 1)]
     [InlineData(0, 1e6, 0, 30, 1)]
     [InlineData(45, 10, 0, 45, -10)]
-    public void TimeAwayIsCreditedOnceInAnyZone(int energy, double periodsOverdue, int zone, int expected, double periodsToNext)
+    public void Time_away_is_credited_once_in_any_zone(int energy, double periodsOverdue, int zone, int expected, double periodsToNext)
     {
         using var game = new Driver().HavingWon(1).Holding(WalletKeys.Energy, energy);
         game.Clock.ZoneOffset = TimeSpan.FromHours(zone);
@@ -28,7 +28,7 @@ public class EnergyTests
     }
 
     [Fact]
-    public void AFullBarWritesNothingUntilItIsSpentAndThenWaitsOnePeriodAlsoAcrossACrash()
+    public void A_full_bar_writes_nothing_until_it_is_spent_and_then_waits_one_period_also_across_a_crash()
     {
         var file = new MemoryStoreFile();
         using var game = new Driver(file: file).HavingWon(20).LaunchToMenu().Wait(2);
@@ -49,7 +49,7 @@ public class EnergyTests
     }
 
     [Fact]
-    public void AClockSetBackGivesNothingAndDelaysTheNextUnitByOnePeriodAtMost()
+    public void A_clock_set_back_gives_nothing_and_delays_the_next_unit_by_one_period_at_most()
     {
         using var game = new Driver().HavingWon(1).LaunchToMenu().Holding(WalletKeys.Energy, 10);
         game.Clock.Advance(TimeSpan.FromDays(-3));
@@ -63,7 +63,7 @@ public class EnergyTests
     }
 
     [Fact]
-    public void TimeAsleepInTheBackgroundCounts()
+    public void Time_asleep_in_the_background_counts()
     {
         using var game = new Driver().HavingWon(1).LaunchToMenu().Holding(WalletKeys.Energy, 10);
         game.World.SetFocus(false);
@@ -73,7 +73,7 @@ public class EnergyTests
     }
 
     [Fact]
-    public void RefillsCostGemsOrAWholeAdvertisement()
+    public void Refills_cost_gems_or_a_whole_advertisement()
     {
         using var game = new Driver().HavingWon(1).Holding(WalletKeys.SpecialCurrancy, 199).LaunchToMenu().Holding(WalletKeys.Energy, 4);
 

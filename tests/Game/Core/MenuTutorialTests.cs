@@ -12,7 +12,7 @@ public class MenuTutorialTests
 
     [Theory]
     [MemberData(nameof(EveryTap))]
-    public void QuittingAfterAnyTapLosesNoLesson(int quitAfter)
+    public void Quitting_after_any_tap_loses_no_lesson(int quitAfter)
     {
         using var game = Winner(MenuTutorial.Talent).LaunchToMenu().Wait(1);
         for (var taps = 1; taps <= 2 * TapsToFinish && Pending().Any(); taps++)
@@ -30,7 +30,7 @@ public class MenuTutorialTests
     }
 
     [Fact]
-    public void NoLessonsWordsOrHandCoverAControlOrAText()
+    public void No_lessons_words_or_hand_cover_a_control_or_a_text()
     {
         using var game = Winner(MenuTutorial.Talent).LaunchToMenu().Wait(1);
         var stops = 0;
@@ -52,7 +52,7 @@ public class MenuTutorialTests
     [Theory]
     [InlineData(MenuTutorial.Talent, 2, 0)]
     [InlineData(MenuTutorial.Shop, 5, 400)]
-    public void NoLessonCoversAnythingShortOfCoinsOrInAFullLobby(int stage, int won, int money)
+    public void No_lesson_covers_anything_short_of_coins_or_in_a_full_lobby(int stage, int won, int money)
     {
         using var game = new Driver().HavingWon(won).AtLesson(stage).Holding(WalletKeys.Money, money).LaunchToMenu().Wait(1);
         var stops = 0;
@@ -66,7 +66,7 @@ public class MenuTutorialTests
     }
 
     [Fact]
-    public void WithTooLittleToPayTheHandLeadsToABattle()
+    public void With_too_little_to_pay_the_hand_leads_to_a_battle()
     {
         using var game = Winner(MenuTutorial.Talent).Holding(WalletKeys.Money, 0).LaunchToMenu().FollowHints();
         game.WaitForScene(SceneNames.BattleField);
@@ -74,7 +74,7 @@ public class MenuTutorialTests
     }
 
     [Fact]
-    public void ALearnedTalentIsNotTaughtAgain()
+    public void A_learned_talent_is_not_taught_again()
     {
         using var game = Winner(MenuTutorial.Talent).Holding(ProgressKeys.TalentLevel, 9).LaunchToMenu().Wait(1);
         Assert.True(game.Tap("Sections/Gear").Screen.Shows("GearSection"));
@@ -82,7 +82,7 @@ public class MenuTutorialTests
     }
 
     [Fact]
-    public void TheBarHoldsThePlayerOnlyWhileTheHandShows()
+    public void The_bar_holds_the_player_only_while_the_hand_shows()
     {
         using var game = Winner(MenuTutorial.Talent).LaunchToMenu().Wait(1);
         Assert.False(game.Tap("Sections/Gear").Screen.Shows("GearSection"));
@@ -98,7 +98,7 @@ public class MenuTutorialTests
     [Theory]
     [InlineData(MenuTutorial.Talent)]
     [InlineData(MenuTutorial.Chest)]
-    public void ALevelUpOverALessonOnlyPutsItOff(int stage)
+    public void A_level_up_over_a_lesson_only_puts_it_off(int stage)
     {
         using var game = Winner(stage).Holding(ProgressKeys.Exp, 5000).LaunchToMenu().Wait(1);
         Assert.Null(game.Hinted());
@@ -110,7 +110,7 @@ public class MenuTutorialTests
     }
 
     [Fact]
-    public void TheGearLessonLeadsToAChestUntilThereIsAPiece()
+    public void The_gear_lesson_leads_to_a_chest_until_there_is_a_piece()
     {
         using var game = Winner(MenuTutorial.Chest).LaunchToMenu().Tap("Chests").Tap("Level1/Chest2").Tap("Continue");
         Assert.Equal("Chest1", game.Hinted()?.Name);

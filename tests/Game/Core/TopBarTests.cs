@@ -7,7 +7,7 @@ namespace Wallwarden.Tests.Game.Core;
 public class TopBarTests
 {
     [Fact]
-    public void AmountsFollowThePurseAndThePlusButtonsOpenWithTheShop()
+    public void Amounts_follow_the_purse_and_the_plus_buttons_open_with_the_shop()
     {
         using var game = new Driver().HavingWon(1).Holding(WalletKeys.Money, 1234000).LaunchToMenu();
         MoneySystem.Instance.AddPrimaryCurrancy(567);
@@ -24,7 +24,7 @@ public class TopBarTests
     [InlineData(6500, "2", 0.5f, true)]
     [InlineData(17000, "5", 0.25f, true)]
     [InlineData(700000, "80", 1, true)]
-    public void TheBadgeShowsTheLevelAndOneGainPaysOneLevel(int exp, string level, float progress, bool isLevelUp)
+    public void The_badge_shows_the_level_and_one_gain_pays_one_level(int exp, string level, float progress, bool isLevelUp)
     {
         using var game = new Driver().HavingWon(1).LaunchToMenu().Wait(0.5);
         LevelSystem.Instance.AddExp(exp);

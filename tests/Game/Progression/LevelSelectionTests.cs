@@ -10,7 +10,7 @@ public class LevelSelectionTests
     [InlineData(50, 2)]
     [InlineData(99, 2)]
     [InlineData(100, 3)]
-    public void ChestsAreEarnedByHealthAndOpenOnce(int health, int earned)
+    public void Chests_are_earned_by_health_and_open_once(int health, int earned)
     {
         using var game = new Driver().HavingWon(1).Holding(ProgressKeys.Complete["Desert"], health).LaunchToMenu();
         Assert.True(game.Screen.Shows("Chests/Dot"));
@@ -31,7 +31,7 @@ public class LevelSelectionTests
     }
 
     [Fact]
-    public void TheDotAndTheLocksStopAtALevelThatIsNotWon()
+    public void The_dot_and_the_locks_stop_at_a_level_that_is_not_won()
     {
         using var game = new Driver().HavingWon(1).Holding(ProgressKeys.Complete["Desert"], 10).Holding(ProgressKeys.LevelChest[("Desert", 0)], 1);
         SaveController.CompleteLevel(Config.Load<LevelConfig>(LevelConfig.Path).Data[2].Title, 100);
@@ -45,7 +45,7 @@ public class LevelSelectionTests
     }
 
     [Fact]
-    public void PlayChargesOnceAndStartsTheSelectedLevel()
+    public void Play_charges_once_and_starts_the_selected_level()
     {
         using var game = new Driver().HavingWon(2).LaunchToMenu().Holding(WalletKeys.Energy, 4);
         game.Tap("Map").Tap("Level1");

@@ -15,7 +15,7 @@ public class OfflineTests
     [InlineData(30 * Hour, 0, false, 0, "x1800 x720 x8 x8 x6", true)]
     [InlineData(14 * Hour, 0, true, 0, "x2100 x840 x10 x10 x7", false)]
     [InlineData(30 * Hour, 0, true, 0, "x2700 x1080 x13 x13 x9", true)]
-    public void TimeAwayPaysUpToTheCapAndOnlyOnce(int seconds, int level, bool hasCard, int zone, string tiles, bool isFull)
+    public void Time_away_pays_up_to_the_cap_and_only_once(int seconds, int level, bool hasCard, int zone, string tiles, bool isFull)
     {
         using var game = new Driver().HavingWon(1).Holding(ProgressKeys.OfflineLevel, level)
             .Holding(ShopKeys.PrivilegeCard[PrivilegeCardType.OfflineCard], hasCard ? 1 : 0);
@@ -38,7 +38,7 @@ public class OfflineTests
     [InlineData(-48 * Hour, false)]
     [InlineData(30, false)]
     [InlineData(31, true)]
-    public void NothingIsCollectedInTheFirstHalfMinuteOrWithTheClockSetBack(int seconds, bool canCollect)
+    public void Nothing_is_collected_in_the_first_half_minute_or_with_the_clock_set_back(int seconds, bool canCollect)
     {
         using var game = new Driver().HavingWon(1).LaunchToMenu();
         SetTimeAway(game, seconds);
@@ -46,7 +46,7 @@ public class OfflineTests
     }
 
     [Fact]
-    public void ADamagedTimeRestartsTheClock()
+    public void A_damaged_time_restarts_the_clock()
     {
         using var game = new Driver().HavingWon(1).Holding(ProgressKeys.OfflineTime, "yesterday").LaunchToMenu();
         Assert.False(game.Screen.Shows("Income/Dot"));
@@ -56,7 +56,7 @@ public class OfflineTests
     }
 
     [Fact]
-    public void EachTokenRaisesTheRatesUpToTheLastRow()
+    public void Each_token_raises_the_rates_up_to_the_last_row()
     {
         using var game = new Driver().HavingWon(1).Holding(ProgressKeys.OfflineLevel, 17).Holding(WalletKeys.Material["Offline Material"], 1)
             .LaunchToMenu();
@@ -70,7 +70,7 @@ public class OfflineTests
     }
 
     [Fact]
-    public void TheQuickRewardPaysFiveHoursForEnergyAndAWholeAdvertisement()
+    public void The_quick_reward_pays_five_hours_for_energy_and_a_whole_advertisement()
     {
         using var game = new Driver().HavingWon(1).LaunchToMenu().Wait(3).Tap("Income").Tap("Quick");
         var clock = game.StoredText(ProgressKeys.OfflineTime);
@@ -91,7 +91,7 @@ public class OfflineTests
     [InlineData(30, 3, "20260303", false, false)]
     [InlineData(30, 3, "20260303", true, true)]
     [InlineData(30, 3, "20260302", false, true)]
-    public void NoAdvertisementPlaysForAQuickRewardThatWouldBeRefused(int energy, int used, string day, bool hasCard, bool plays)
+    public void No_advertisement_plays_for_a_quick_reward_that_would_be_refused(int energy, int used, string day, bool hasCard, bool plays)
     {
         using var game = new Driver().HavingWon(1).Holding(ProgressKeys.QuickAttemptsUsed, used).Holding(ProgressKeys.QuickRewardDate, day)
             .Holding(ShopKeys.PrivilegeCard[PrivilegeCardType.OfflineCard], hasCard ? 1 : 0);
