@@ -12,6 +12,9 @@ internal static class BattleBench
     /// <summary>Long enough for every weapon to have fired and for the air to be full of numbers.</summary>
     private const int WarmUpFrames = 180;
 
+    /// <summary>How far the heavy frame may stand above its floor, at the median and at the 99th percentile alike.</summary>
+    private const double OverFloor = 1.25;
+
     public static void Measure(Report report, Stage stage, int frames, int seed)
     {
         MeasureHeavyScene(report, stage, frames, seed);
@@ -63,11 +66,12 @@ internal static class BattleBench
         var oneEach = floors[SpriteCalls.OneEach];
         report.Note($"heavy scene: {frames} frames, {kills} kills; the floor's median is {floor.Median:F2} ms, {Name(fastest)}");
         report.Note($"processor time: {whole.MeanProcessorTime:F1} ms a frame, the floor {floor.MeanProcessorTime:F1} ms");
-        report.AtMost("heavy frame, median", whole.Median / floor.Median, 1.5, "x floor", $"{whole.Median:F2} ms");
+        report.AtMost("heavy frame, median", whole.Median / floor.Median, OverFloor, "x floor", $"{whole.Median:F2} ms");
+        report.AtMost("heavy frame, 99th percentile to floor's", whole.Percentile(99) / floor.Percentile(99), OverFloor,
+            "x floor's", $"{whole.Percentile(99):F2} ms, the floor's {floor.Percentile(99):F2} ms");
         report.Note("floors by median: " + string.Join(", ", floors.Select(pair => $"{Name(pair.Key)} {pair.Value.Median:F2} ms")));
         report.Note($"the heavy frame against the floor of one call a sprite: {whole.Median / oneEach.Median:F2} x");
-        report.Under("heavy frame, 99th percentile", whole.Percentile(99), Stage.FrameMilliseconds, "ms",
-            $"the floor's is {floor.Percentile(99):F2} ms");
+        report.Under("heavy frame, 99th percentile", whole.Percentile(99), Stage.FrameMilliseconds, "ms");
         report.AtMost("heavy frame, update alone", update.Median / floor.Median, 0.25, "x floor", $"{update.Median:F2} ms");
         report.Under("heavy frame, allocation", whole.MeanKilobytes, 32, "KB", $"{update.MeanKilobytes:F1} KB in the update");
         report.AtMost("heavy scene, full collections", GC.CollectionCount(2) - fullCollections, 0, "");

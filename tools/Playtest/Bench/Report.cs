@@ -23,6 +23,6 @@ internal sealed class Report(TextWriter output)
     private void Row(string what, string figure, string target, bool isMet, string detail)
     {
         (isMet ? ref _met : ref _missed)++;
-        _output.WriteLine($"{(isMet ? "ok" : "MISS"),-6}{what,-42}{figure,14}  {target,-16}{detail}".TrimEnd());
+        _output.WriteLine($"{(isMet ? "ok" : "MISS"),-6}{what,-42}{figure,14}  {target,-18}{detail}".TrimEnd());
     }
 }
