@@ -42,7 +42,8 @@ public sealed class ReliabilityTests
     public void A_damage_is_told_what_else_was_lost(string play, string change, string? failure)
     {
         const string Damaged = "SpecialCurrancy";
-        using var game = new Driver().HavingWon(3).Wealthy(100).Holding("SkillLvlFirearm", 2).Holding("Energy", 30).OwningAssorted(3).LaunchToMenu();
+        using var game = new Driver().HavingWon(3).Wealthy(100).Holding("SkillLvlFirearm", 2).Holding("Energy", 30)
+            .OwningAssorted(3).LaunchToMenu();
         var good = Snapshot.Of(game);
         game.Holding(Damaged, 0);
         var pieces = SaveController.LoadEquipment().ToList();

@@ -30,7 +30,7 @@ internal static partial class Picks
     };
 
     /// <summary>A player's rough guess at the factor by which a card's text raises its weapon's damage.</summary>
-    internal static double Promise(string face) => face.Split('\n').Aggregate(1.0, (gain, line) => gain * Gain(line));
+    private static double Promise(string face) => face.Split('\n').Aggregate(1.0, (gain, line) => gain * Gain(line));
 
     private static double Gain(string line)
     {

@@ -48,7 +48,8 @@ public sealed class AuditedStoreFile : IStoreFile
         var kept = inventory.Where(piece => _pieces.ContainsKey(piece.Id)).ToList();
         if (kept.Exists(piece => !IsRiseOf(_pieces[piece.Id], piece)) || Wealth.Worth(kept) != Wealth.Worth(_pieces.Values))
         {
-            throw new PlaytestException($"Pieces worth {Wealth.Worth(_pieces.Values)} became {Wealth.Worth(kept)}, which no merge explains.");
+            throw new PlaytestException(
+                $"Pieces worth {Wealth.Worth(_pieces.Values)} became {Wealth.Worth(kept)}, which no merge explains.");
         }
 
         _pieces = pieces;

@@ -146,7 +146,8 @@ public static class DamageRun
         /// <summary>Taps may also raise a pass a level, which starts its progress again, or win a level with less health.</summary>
         public static readonly Since Taps = new(
             "random taps",
-            key => Wealth.IsBalance(key) || key.EndsWith("Progress", StringComparison.Ordinal) || key.StartsWith("Complete", StringComparison.Ordinal),
+            key => Wealth.IsBalance(key) || key.EndsWith("Progress", StringComparison.Ordinal)
+                || key.StartsWith("Complete", StringComparison.Ordinal),
             MayMerge: true);
     }
 
