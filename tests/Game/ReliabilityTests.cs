@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wallwarden.Playtest.Reliability;
 
 namespace Wallwarden.Tests.Game;
@@ -6,10 +7,81 @@ namespace Wallwarden.Tests.Game;
 public sealed class ReliabilityTests
 {
     [Fact]
-    public void Random_taps_break_nothing() => AssertPasses(output => MonkeyRun.Play(taps: 4000, runs: 4, firstSeed: 1, output));
+    public void Random_taps_break_nothing_and_reach_every_screen() =>
+        AssertPasses(output => MonkeyRun.Play(taps: 20_000, runs: 4, firstSeed: 1, output));
 
     [Fact]
-    public void A_kill_parts_no_price_from_its_prize() => AssertPasses(output => KillRun.Play(count: 4, seed: 1, output));
+    public void A_monkey_that_misses_a_screen_fails()
+    {
+        using var output = new StringWriter();
+
+        Assert.Equal(1, MonkeyRun.Play(taps: 300, runs: 1, firstSeed: 1, output));
+        Assert.Contains("1 of 1 seeds passed.", output.ToString());
+        Assert.Contains("FAILED: no monkey pressed anything on", output.ToString());
+    }
+
+    [Fact]
+    public void A_kill_is_told_by_which_pieces_are_held()
+    {
+        using var game = new Driver().HavingWon(3).OwningAssorted(3).LaunchToMenu();
+        var save = Snapshot.Of(game);
+        var pieces = SaveController.LoadEquipment().ToList();
+        SaveController.SaveEquipment([pieces[0] with { Rarity = pieces[0].Rarity + 1 }, .. pieces.Skip(1)]);
+
+        Assert.NotEqual(KillRun.Ledger(save), KillRun.Ledger(Snapshot.Of(game)));
+    }
+
+    // What a run may change, by what the cases call it; a failure names what was lost by its key, for "{0}".
+    private static readonly Dictionary<string, StoredKey> Changed = new()
+    {
+        ["energy"] = WalletKeys.Energy,
+        ["coins"] = WalletKeys.Money,
+        ["a weapon's level"] = ProgressKeys.SkillLevel["Firearm"],
+        ["a rarer piece"] = EquipmentKeys.Inventory,
+        ["a plainer piece"] = EquipmentKeys.Inventory,
+    };
+
+    [Theory]
+    [InlineData("menu", "energy", "After a look at the menu, it also cost {0}.")]
+    [InlineData("battle", "energy", null)]
+    [InlineData("battle", "coins", "After a battle, it also cost {0}.")]
+    [InlineData("battle", "a rarer piece", "After a battle, it also cost {0}.")]
+    [InlineData("taps", "coins", null)]
+    [InlineData("taps", "a rarer piece", null)]
+    [InlineData("taps", "a plainer piece", "After random taps, it also cost {0}.")]
+    [InlineData("taps", "a weapon's level", "After random taps, it also cost {0}.")]
+    public void A_damage_is_told_what_else_was_lost(string play, string change, string? failure)
+    {
+        var damaged = WalletKeys.SpecialCurrancy;
+        using var game = new Driver().HavingWon(3).Wealthy(100).Holding(ProgressKeys.SkillLevel["Firearm"], 2)
+            .Holding(WalletKeys.Energy, 30).OwningAssorted(3).LaunchToMenu();
+        var good = Snapshot.Of(game);
+        game.Holding(damaged, 0);
+        var pieces = SaveController.LoadEquipment().ToList();
+        var key = Changed[change];
+        if (change.EndsWith("piece", StringComparison.Ordinal))
+        {
+            // The first piece is plain and the last one rare.
+            var (index, rarity) = change == "a rarer piece" ? (0, 1) : (pieces.Count - 1, 0);
+            pieces[index] = pieces[index] with { Rarity = rarity };
+            SaveController.SaveEquipment(pieces);
+        }
+        else
+        {
+            game.Holding(key, good.Values[key.Name].Number - 1);
+        }
+
+        var since = new Dictionary<string, DamageRun.Since>
+        {
+            ["menu"] = DamageRun.Since.Menu,
+            ["battle"] = DamageRun.Since.Battle,
+            ["taps"] = DamageRun.Since.Taps,
+        };
+
+        var caught = Record.Exception(() => DamageRun.AssertKept(Snapshot.Of(game), good, damaged.Name, since[play]));
+
+        Assert.Equal(failure is null ? null : string.Format(CultureInfo.InvariantCulture, failure, key.Name), caught?.Message);
+    }
 
     [Fact]
     public void A_round_of_battles_leaves_nothing_behind()

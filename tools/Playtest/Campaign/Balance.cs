@@ -2,10 +2,20 @@ namespace Wallwarden.Playtest.Campaign;
 
 /// <summary>What was measured, and the targets that it is held to.</summary>
 /// <param name="Titles">Of the levels, in order.</param>
+/// <param name="Lands">The number of each level's land, in the same order.</param>
 /// <param name="Thresholds">The dungeon's.</param>
-internal sealed record Balance(IReadOnlyList<string> Titles, IReadOnlyList<long> Thresholds, IReadOnlyList<Career> Careers)
+internal sealed record Balance(
+    IReadOnlyList<string> Titles, IReadOnlyList<int> Lands, IReadOnlyList<long> Thresholds, IReadOnlyList<Career> Careers)
 {
     public const int MidLevel = 10;
+
+    /// <summary>
+    /// Fewer seeds cannot tell which level of a land is the hardest: a short run prints that comparison but does not judge it.
+    /// </summary>
+    private const int SeedsToCompareLevels = 10;
+
+    /// <summary>The levels after the first that must already threaten the castle.</summary>
+    private static readonly Range EarlyLevels = 1..4;
 
     /// <summary>From a new save, with random cards.</summary>
     public required IReadOnlyList<BattleRecord> FirstLevel { get; init; }
@@ -25,22 +35,23 @@ internal sealed record Balance(IReadOnlyList<string> Titles, IReadOnlyList<long>
             $"{index + 1,2} {title}", [.. Careers.SelectMany(career => career.Conquests.Skip(index).Take(1))])).ToList();
 
         output.WriteLine($"Medians over {Careers.Count} seeds; the battle is each seed's first win.");
-        output.WriteLine($"{"level",-22}  day  attempts  length  health  first card  crowd    gear");
+        output.WriteLine($"{"level",-22}  day  attempts  (mean)  length  health  first card  crowd    gear");
         foreach (var level in levels)
         {
             output.WriteLine(
-                $"{level.Name,-22}{level.Day,5}{level.Attempts,10}{level.Seconds,6:0} s{level.Health,6:0} %" +
-                $"{level.FirstCard,10:0} s{level.Crowd,7:0}{level.GearBonus,6:+0} %");
+                $"{level.Name,-22}{level.Day,5}{level.Attempts,10}{level.MeanAttempts,8:0.00}{level.Seconds,6:0} s" +
+                $"{level.Health,6:0} %{level.FirstCard,10:0} s{level.Crowd,7:0}{level.GearBonus,6:+0} %");
         }
 
         output.WriteLine();
-        List<Verdict> verdicts = [.. SingleBattles(), .. WholeCampaign(levels), .. Weapons(), .. Dungeon()];
+        List<Verdict> verdicts = [.. SingleBattles(), .. WholeCampaign(levels), .. Bosses(levels), .. Weapons(), .. Dungeon()];
         foreach (var verdict in verdicts)
         {
-            output.WriteLine($"{(verdict.IsMet ? "ok" : "MISS"),-5}{verdict.Subject,-42}{verdict.Figure,-26}{verdict.Target}");
+            var mark = !verdict.IsJudged ? "--" : verdict.IsMet ? "ok" : "MISS";
+            output.WriteLine($"{mark,-5}{verdict.Subject,-42}{verdict.Figure,-26}{verdict.Target}");
         }
 
-        return verdicts.TrueForAll(verdict => verdict.IsMet);
+        return verdicts.TrueForAll(verdict => verdict.IsMet || !verdict.IsJudged);
     }
 
     private static double WinRate(IReadOnlyList<BattleRecord> battles) => (double)battles.Count(battle => battle.IsWon) / battles.Count;
@@ -65,10 +76,27 @@ internal sealed record Balance(IReadOnlyList<string> Titles, IReadOnlyList<long>
         var days = levels[^1].Conquests.Select(conquest => (double)conquest.Day).ToList();
         yield return new("campaign: finished", $"by {days.Count} of {Careers.Count}", "by every seed", days.Count == Careers.Count);
         yield return Within("campaign: days", days, 5, 20);
-        yield return Within("levels: median attempts", levels.Select(level => level.Attempts), 1, 8);
+        yield return Within("levels: median attempts", levels.Select(level => level.Attempts), 1, 6);
+        var early = levels[EarlyLevels].Select(level => level.Health).ToList();
+        yield return new(
+            $"levels {EarlyLevels.Start.Value + 1} to {EarlyLevels.End.Value}: median health left",
+            string.Join(", ", early.Select(health => $"{health} %")), "under 95 %", early.TrueForAll(health => health < 95));
         yield return Within("levels: median seconds", levels.Select(level => level.Seconds), 120, 300);
         yield return Within("levels: median second of the first card", levels.Select(level => level.FirstCard), 0, 15);
     }
+
+    /// <summary>Each land's last level, its boss, takes more attempts on average than any other level of the land.</summary>
+    private IEnumerable<Verdict> Bosses(List<LevelFigures> levels) =>
+        from land in levels.Zip(Lands).GroupBy(level => level.Second, level => level.First)
+        let boss = land.Last()
+        let others = land.SkipLast(1).Max(level => level.MeanAttempts)
+        select new Verdict(
+            $"land {land.Key}: mean attempts at its boss", $"{boss.MeanAttempts:0.00}, others at most {others:0.00}",
+            Careers.Count < SeedsToCompareLevels ? $"the most, judged from {SeedsToCompareLevels} seeds" : "the most of the land",
+            boss.MeanAttempts > others)
+        {
+            IsJudged = Careers.Count >= SeedsToCompareLevels,
+        };
 
     private IEnumerable<Verdict> Weapons() =>
         from battle in Careers.SelectMany(career => career.Battles)
@@ -77,7 +105,7 @@ internal sealed record Balance(IReadOnlyList<string> Titles, IReadOnlyList<long>
         orderby weapon.Key
         let mean = weapon.Average()
         select new Verdict(
-            $"{weapon.Key}: share of damage", $"{mean:P1} in {weapon.Count()} battles", "8 % to 50 %", mean is >= 0.08 and <= 0.5);
+            $"{weapon.Key}: share of damage", $"{mean:P1} in {weapon.Count()} battles", "12 % to 30 %", mean is >= 0.12 and <= 0.3);
 
     private IEnumerable<Verdict> Dungeon()
     {
@@ -97,7 +125,10 @@ internal sealed record Balance(IReadOnlyList<string> Titles, IReadOnlyList<long>
         return new(subject, $"{all.Min()} to {all.Max()}", $"{least} to {most}", all.TrueForAll(one => one >= least && one <= most));
     }
 
-    private sealed record Verdict(string Subject, string Figure, string Target, bool IsMet);
+    private sealed record Verdict(string Subject, string Figure, string Target, bool IsMet)
+    {
+        public bool IsJudged { get; init; } = true;
+    }
 
     /// <summary>A level's medians. Where no seed won it they are not numbers, and so meet no target.</summary>
     private sealed record LevelFigures(string Name, IReadOnlyList<Conquest> Conquests)
@@ -105,6 +136,8 @@ internal sealed record Balance(IReadOnlyList<string> Titles, IReadOnlyList<long>
         public double Day => Median(conquest => conquest.Day);
 
         public double Attempts => Median(conquest => conquest.Attempts);
+
+        public double MeanAttempts => Conquests.Count == 0 ? double.NaN : Conquests.Average(conquest => conquest.Attempts);
 
         public double Seconds => Median(conquest => conquest.Win.Seconds);
 

@@ -25,7 +25,9 @@ internal sealed class CampaignRun(int runs, int firstSeed, int threads)
         Dictionary<string, StoredValue>[] midSaves = [.. careers
             .Select(career => career.Conquests.ElementAtOrDefault(Balance.MidLevel - 1)?.Save.ToDictionary())
             .OfType<Dictionary<string, StoredValue>>()];
-        var balance = new Balance([.. levels.Select(level => level.Title)], [.. thresholds], careers)
+        var lands = levels.Select(level => level.Land).Distinct().ToList();
+        var landNumbers = levels.Select(level => lands.IndexOf(level.Land) + 1);
+        var balance = new Balance([.. levels.Select(level => level.Title)], [.. landNumbers], [.. thresholds], careers)
         {
             FirstLevel = Each(Trials, seed => Trial(new Driver(seed).HavingWon(0), Picks.AtRandom(seed))),
             MidLevelUnprepared = Each(Trials, seed => Trial(new Driver(seed).HavingWon(Balance.MidLevel - 1))),

@@ -5,8 +5,6 @@ namespace Wallwarden.Playtest.Reliability;
 /// <summary>A save in memory that refuses any frame that overdraws a balance or loses a piece.</summary>
 public sealed class AuditedStoreFile : IStoreFile
 {
-    private const int PiecesInAMerge = 3;
-
     private readonly MemoryStoreFile _file = new();
     private Dictionary<string, EquipmentInstanceData> _pieces = [];
 
@@ -36,10 +34,6 @@ public sealed class AuditedStoreFile : IStoreFile
         }
     }
 
-    /// <summary>In pieces of the lowest rarity. Merges leave it as it is, however many a delayed commit holds.</summary>
-    private static double Worth(IEnumerable<EquipmentInstanceData> pieces) =>
-        pieces.Sum(piece => Math.Pow(PiecesInAMerge, piece.Rarity));
-
     private static bool IsRiseOf(EquipmentInstanceData old, EquipmentInstanceData piece) =>
         piece.EquipmentItemId == old.EquipmentItemId && piece.Rarity >= old.Rarity;
 
@@ -52,9 +46,10 @@ public sealed class AuditedStoreFile : IStoreFile
 
         var pieces = inventory.ToDictionary(piece => piece.Id);
         var kept = inventory.Where(piece => _pieces.ContainsKey(piece.Id)).ToList();
-        if (kept.Exists(piece => !IsRiseOf(_pieces[piece.Id], piece)) || Worth(kept) != Worth(_pieces.Values))
+        if (kept.Exists(piece => !IsRiseOf(_pieces[piece.Id], piece)) || Wealth.Worth(kept) != Wealth.Worth(_pieces.Values))
         {
-            throw new PlaytestException($"Pieces worth {Worth(_pieces.Values)} became {Worth(kept)}, which no merge explains.");
+            throw new PlaytestException(
+                $"Pieces worth {Wealth.Worth(_pieces.Values)} became {Wealth.Worth(kept)}, which no merge explains.");
         }
 
         _pieces = pieces;

@@ -112,22 +112,43 @@ public static class DamageRun
     private static void PlayOn(Driver game, Snapshot good, string? damagedKey)
     {
         Tour.OfTheMenu(game);
-        var now = Snapshot.Of(game);
-        var lost = good.Values
-            .Where(entry => entry.Key != damagedKey && Wealth.IsEarned(entry.Key))
-            .Where(entry => now.Values.GetValueOrDefault(entry.Key).Number < entry.Value.Number)
-            .Select(entry => entry.Key)
-            .Concat(damagedKey != Wealth.Pieces && now.PieceCount < good.PieceCount ? [Wealth.Pieces] : []);
-        if (string.Join(", ", lost) is { Length: > 0 } keys)
-        {
-            throw new PlaytestException($"It also cost {keys}.");
-        }
+        AssertKept(Snapshot.Of(game), good, damagedKey, Since.Menu);
 
         Tour.OfABattle(game);
         game.Launch();
+        AssertKept(Snapshot.Of(game), good, damagedKey, Since.Battle);
 
         // A monkey of its own for each key, and the same one every time.
         new Monkey(game, new Random(damagedKey?.Sum(letter => letter) ?? 0), new MonkeyTally()).Play(TapsAfter);
+        AssertKept(Snapshot.Of(game), good, damagedKey, Since.Taps);
+    }
+
+    /// <exception cref="PlaytestException">Something but the damaged key was lost.</exception>
+    public static void AssertKept(Snapshot now, Snapshot good, string? damagedKey, Since play)
+    {
+        var lost = good.Values
+            .Where(entry => entry.Key != damagedKey && Wealth.IsEarned(entry.Key) && !play.MaySpend(entry.Key))
+            .Where(entry => now.Values.GetValueOrDefault(entry.Key).Number < entry.Value.Number)
+            .Select(entry => entry.Key);
+        var isPieceLost = play.MayMerge ? Wealth.Worth(now.Pieces) < Wealth.Worth(good.Pieces)
+            : good.Pieces.ExceptBy(now.Pieces.Select(Wealth.Identity), Wealth.Identity).Any();
+        if (string.Join(", ", lost.Concat(damagedKey != Wealth.Pieces && isPieceLost ? [Wealth.Pieces] : [])) is { Length: > 0 } keys)
+        {
+            throw new PlaytestException($"After {play.Name}, it also cost {keys}.");
+        }
+    }
+
+    /// <summary>What a part of the play after a damage may spend.</summary>
+    public sealed record Since(string Name, Func<string, bool> MaySpend, bool MayMerge)
+    {
+        public static readonly Since Menu = new("a look at the menu", _ => false, MayMerge: false);
+        public static readonly Since Battle = new("a battle", key => key == "Energy", MayMerge: false);
+        /// <summary>Taps may also raise a pass a level, which starts its progress again, or win a level with less health.</summary>
+        public static readonly Since Taps = new(
+            "random taps",
+            key => Wealth.IsBalance(key) || key.EndsWith("Progress", StringComparison.Ordinal)
+                || key.StartsWith("Complete", StringComparison.Ordinal),
+            MayMerge: true);
     }
 
     private sealed record Damage(string Name, Action Try)

@@ -87,10 +87,10 @@ public static class KillRun
     }
 
     /// <summary>
-    /// Every number that a save holds once the game has started on it and paid what it owes. Materials count together, as
-    /// a prize of random ones is rolled when it is paid.
+    /// Every number that a save holds once the game has started on it and paid what it owes, and every piece that it holds.
+    /// Materials count together, as a prize of random ones is rolled when it is paid.
     /// </summary>
-    private static string Ledger(Snapshot save)
+    public static string Ledger(Snapshot save)
     {
         using var game = save.Resume(seed: 1).LaunchToMenu();
         var resumed = Snapshot.Of(game);
@@ -98,7 +98,8 @@ public static class KillRun
             .Where(entry => entry.Value.Text is null)
             .GroupBy(entry => Wealth.IsMaterial(entry.Key) ? "materials" : entry.Key, entry => entry.Value.Number)
             .Select(numbers => $"{numbers.Key} {numbers.Sum()}");
-        return string.Join('\n', numbers.Append($"pieces {resumed.PieceCount}").Order(StringComparer.Ordinal));
+        var pieces = resumed.Pieces.Select(piece => $"piece {Wealth.Identity(piece)}");
+        return string.Join('\n', numbers.Concat(pieces).Order(StringComparer.Ordinal));
     }
 
     private sealed record Kill(int Errand, double DelayMilliseconds);

@@ -5,7 +5,7 @@ namespace Wallwarden.Playtest.Reliability;
 /// <summary>Lets a monkey loose for each seed, and says where they went.</summary>
 public static class MonkeyRun
 {
-    /// <returns>The exit code.</returns>
+    /// <returns>The exit code: a failure too where a screen was never reached.</returns>
     public static int Play(int taps, int runs, int firstSeed, TextWriter output)
     {
         var tally = new MonkeyTally();
@@ -16,7 +16,12 @@ public static class MonkeyRun
 
         output.WriteLine(tally);
         output.WriteLine($"{runs - failures} of {runs} seeds passed.");
-        return failures == 0 ? 0 : 1;
+        if (tally.Unreached.Count > 0)
+        {
+            output.WriteLine($"FAILED: no monkey pressed anything on {string.Join(", ", tally.Unreached)}.");
+        }
+
+        return failures == 0 && tally.Unreached.Count == 0 ? 0 : 1;
     }
 
     private sealed record Run(int Seed, int Taps)
@@ -32,7 +37,8 @@ public static class MonkeyRun
                     game.HavingWon(levels).Wealthy(1_000_000).OwningAssorted(60);
                     break;
                 case 2:
-                    game.HavingWon(levels / 2).Wealthy(3000).OwningAssorted(20);
+                    // Out of energy, so that the first battle asks for more.
+                    game.HavingWon(levels / 2).Wealthy(3000).OwningAssorted(20).Holding(WalletKeys.Energy, 0);
                     break;
                 case 3:
                     game.HavingWon(4).Wealthy(100).AtLesson(0);

@@ -32,12 +32,16 @@ public sealed class MonkeyTally
         }
     }
 
+    /// <summary>The screens that were seen but where nothing was ever pressed.</summary>
+    public IReadOnlyList<string> Unreached =>
+        [.. _presses.Where(screen => screen.Value == 0).Select(screen => screen.Key).Order(StringComparer.Ordinal)];
+
     public override string ToString()
     {
-        var screens = _presses.OrderBy(screen => screen.Key, StringComparer.Ordinal).ToLookup(screen => screen.Value > 0);
+        var reached = _presses.Where(screen => screen.Value > 0).OrderBy(screen => screen.Key, StringComparer.Ordinal).ToList();
         return $"""
-            Reached {screens[true].Count()} of {_presses.Count} screens: {List(screens[true])}
-            Not reached: {string.Join(", ", screens[false].Select(screen => screen.Key).DefaultIfEmpty("none"))}
+            Reached {reached.Count} of {_presses.Count} screens: {List(reached)}
+            Not reached: {string.Join(", ", Unreached.DefaultIfEmpty("none"))}
             Done: {List(_deeds.OrderByDescending(deed => deed.Value))}
             """;
     }

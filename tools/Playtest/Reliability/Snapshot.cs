@@ -1,12 +1,13 @@
 using Wallwarden.Desktop.Saving;
+using Wallwarden.Game.Progression.Equipment;
 
 namespace Wallwarden.Playtest.Reliability;
 
 /// <summary>A copy of a save, and the time at which it was taken.</summary>
 public sealed record Snapshot(Dictionary<string, StoredValue> Values, DateTimeOffset Time)
 {
-    public int PieceCount =>
-        SaveController.EquipmentArrayWrapper.Parse(Values.GetValueOrDefault(Wealth.Pieces).Text ?? "")?.Items.Length ?? 0;
+    public IReadOnlyList<EquipmentInstanceData> Pieces =>
+        SaveController.EquipmentArrayWrapper.Parse(Values.GetValueOrDefault(Wealth.Pieces).Text ?? "")?.Items ?? [];
 
     public static Snapshot Of(Driver game) => new(new(game.Store.Values), game.Clock.UtcNow);
 

@@ -8,6 +8,8 @@ public static class Wealth
 {
     public static readonly string Pieces = EquipmentKeys.Inventory.Name;
 
+    private const int PiecesInAMerge = 3;
+
     private static readonly HashSet<string> Balances =
     [
         .. new StoredKey[]
@@ -41,6 +43,14 @@ public static class Wealth
     /// <summary>A balance, or progress that only ever grows.</summary>
     public static bool IsEarned(string key) =>
         IsBalance(key) || Earnings.Contains(key) || Array.Exists(EarningFamilies, holds => holds(key));
+
+    /// <summary>In pieces of the lowest rarity. Merges leave it as it is, however many a delayed commit holds.</summary>
+    public static double Worth(IEnumerable<EquipmentInstanceData> pieces) =>
+        pieces.Sum(piece => Math.Pow(PiecesInAMerge, piece.Rarity));
+
+    /// <summary>Which piece it is: a piece that changes its item or rarity is another.</summary>
+    public static (string Id, string Item, int Rarity) Identity(EquipmentInstanceData piece) =>
+        (piece.Id, piece.EquipmentItemId, piece.Rarity);
 
     /// <summary>A player with so many gems, and coins, materials and keys to match.</summary>
     public static Driver Wealthy(this Driver game, int gems)
