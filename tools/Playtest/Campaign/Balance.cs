@@ -10,7 +10,8 @@ internal sealed record Balance(
     public const int MidLevel = 10;
 
     /// <summary>
-    /// Fewer seeds cannot tell which level of a land is the hardest: a short run prints that comparison but does not judge it.
+    /// Fewer seeds cannot tell which level of a land is the hardest, nor how much the first land's castle keeps: a short
+    /// run prints those rows but does not judge them.
     /// </summary>
     private const int SeedsToCompareLevels = 10;
 
@@ -80,7 +81,12 @@ internal sealed record Balance(
         var early = levels[EarlyLevels].Select(level => level.Health).ToList();
         yield return new(
             $"levels {EarlyLevels.Start.Value + 1} to {EarlyLevels.End.Value}: median health left",
-            string.Join(", ", early.Select(health => $"{health} %")), "under 95 %", early.TrueForAll(health => health < 95));
+            string.Join(", ", early.Select(health => $"{health} %")),
+            Careers.Count < SeedsToCompareLevels ? $"under 95 %, judged from {SeedsToCompareLevels} seeds" : "under 95 %",
+            early.TrueForAll(health => health < 95))
+        {
+            IsJudged = Careers.Count >= SeedsToCompareLevels,
+        };
         yield return Within("levels: median seconds", levels.Select(level => level.Seconds), 120, 300);
         yield return Within("levels: median second of the first card", levels.Select(level => level.FirstCard), 0, 15);
     }
