@@ -9,7 +9,7 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
     private const int FramesToSettle = 12;
 
     private readonly GRContext? _gpu = gpu;
-    private readonly SpriteBatch _batch = new() { Calls = gpu is null ? SpriteCalls.OneEach : SpriteCalls.WholeRuns };
+    private readonly SpriteBatch _batch = new() { Calls = gpu is null ? SpriteCalls.OneEach : SpriteCalls.Meshes };
     private readonly SpriteBrush _sprites = new(gpu);
     private readonly TextBrush _text = new();
     private readonly StampBrush _stamps = new(gpu);
@@ -23,7 +23,7 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
     private float _scale;
     private int _framesAtScale;
 
-    /// <summary>How crowds go to Skia: as whole runs of meshes on a graphics card, else one sprite a call.</summary>
+    /// <summary>How crowds go to Skia: as meshes on a graphics card, else one sprite a call.</summary>
     public SpriteCalls SpriteCalls
     {
         get => _batch.Calls;

@@ -4,7 +4,7 @@ namespace Wallwarden.Desktop.Drawing;
 
 /// <summary>
 /// Stands in front of a canvas and gathers runs of pictures from one atlas page. Skia spends longer on a call than on a
-/// small picture, so a run can go to it as a few meshes, or each full batch as one with the rest drawn one by one. See
+/// small picture, so each full batch can go to it as a single mesh; what is left of a run is drawn one by one. See
 /// <see cref="SpriteCalls"/>.
 /// </summary>
 internal sealed class SpriteBatch : IDisposable
