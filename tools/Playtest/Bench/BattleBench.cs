@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 using Wallwarden.Desktop.Drawing;
 using Wallwarden.Game.Battle.Session;
 
@@ -28,7 +29,9 @@ internal static class BattleBench
     /// <summary>
     /// Each frame is followed by its floors, so that whatever else the machine does weighs on all alike. A floor is a bare
     /// drawing of the frame's sprites and texts, the sprites sent to Skia in one of three ways; the floor is whichever of
-    /// them is fastest. That of one call a sprite is shown beside it, since the game draws in batches.
+    /// them is fastest. That of one call a sprite is shown beside it, since the game draws in batches. Last, the frame is
+    /// walked by a painter that draws nothing, then recorded whole as the painter sends it and drawn from that record: the
+    /// three tell where the heavy frame's time goes.
     /// </summary>
     private static void MeasureHeavyScene(Report report, Stage stage, int frames, int seed)
     {
@@ -43,6 +46,7 @@ internal static class BattleBench
 
         var (whole, update) = (new Samples(), new Samples());
         var floors = Enum.GetValues<SpriteCalls>().ToDictionary(calls => calls, _ => new Samples());
+        var (walk, recording, drawing, census) = (new Samples(), new Samples(), new Samples(), new FrameCensus());
         var (kills, resident) = (GameSessionController.Instance.Kills, 0L);
         Action step = scene.Step;
         for (var i = 0; i < frames; i++)
@@ -58,6 +62,15 @@ internal static class BattleBench
                 samples.Take(() => stage.Show(bare));
             }
 
+            census.Clear();
+            walk.Take(() => world.Draw(census));
+            SKPicture? frame = null;
+            recording.Take(() => frame = stage.Record(world));
+            using (frame)
+            {
+                drawing.Take(() => stage.Show(frame!));
+            }
+
             resident = Math.Max(resident, Environment.WorkingSet);
         }
 
@@ -66,6 +79,10 @@ internal static class BattleBench
         var oneEach = floors[SpriteCalls.OneEach];
         report.Note($"heavy scene: {frames} frames, {kills} kills; the floor's median is {floor.Median:F2} ms, {Name(fastest)}");
         report.Note($"processor time: {whole.MeanProcessorTime:F1} ms a frame, the floor {floor.MeanProcessorTime:F1} ms");
+        report.Note($"the last frame drew {census}");
+        report.Note($"where the heavy frame's time goes, by medians: the update {update.Median:F2}, the walk with a painter that " +
+            $"draws nothing {walk.Median:F2}, the painter's preparing, with Skia's recording of it, {recording.Median - walk.Median:F2}, " +
+            $"Skia and GL drawing what it sent {drawing.Median:F2} ms");
         report.AtMost("heavy frame, median", whole.Median / floor.Median, OverFloor, "x floor", $"{whole.Median:F2} ms");
         report.AtMost("heavy frame, 99th percentile to floor's", whole.Percentile(99) / floor.Percentile(99), OverFloor,
             "x floor's", $"{whole.Percentile(99):F2} ms, the floor's {floor.Percentile(99):F2} ms");

@@ -45,6 +45,16 @@ internal sealed class Stage : IDisposable
         return recorder.EndRecording();
     }
 
+    /// <summary>The whole frame as the painter sends it to Skia, without drawing it.</summary>
+    public SKPicture Record(World world)
+    {
+        using var recorder = new SKPictureRecorder();
+        _painter.BeginFrame(recorder.BeginRecording(SKRect.Create(Canvas.Width, Canvas.Height)), _window.Viewport);
+        world.Draw(_painter);
+        _painter.EndFrame();
+        return recorder.EndRecording();
+    }
+
     public void Dispose()
     {
         _painter.Dispose();
