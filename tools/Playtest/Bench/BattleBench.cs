@@ -94,7 +94,7 @@ internal static class BattleBench
     private static string Name(SpriteCalls calls) => calls switch
     {
         SpriteCalls.OneEach => "one call a sprite",
-        SpriteCalls.Meshes => "meshes of a batch",
+        SpriteCalls.Meshes => "meshes with short runs one by one",
         _ => "whole runs as meshes",
     };
 
