@@ -1,15 +1,21 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Wallwarden.Desktop.Drawing;
 
 /// <summary>
 /// Stands in front of a canvas and gathers runs of pictures from one atlas page. Skia spends longer on a call than on a
-/// small picture, so each full batch can go to it as a single mesh; what is left of a run is drawn one by one. See
+/// small picture, so a run can go to it as a few meshes, and only a short one, or the short end of one, one by one. See
 /// <see cref="SpriteCalls"/>.
 /// </summary>
 internal sealed class SpriteBatch : IDisposable
 {
-    private const int Size = 128;
+    /// <summary>
+    /// Fewer pictures than this cost less one by one than a mesh costs to make. Few runs of a menu are as long, and a mesh
+    /// allocates: an idle menu would otherwise allocate in every frame.
+    /// </summary>
+    private const int FewestInMesh = 16;
+
     private const int Corners = 4;
 
     /// <summary>A longer mesh would need arrays on the large-object heap, which only a full collection frees.</summary>
@@ -17,7 +23,7 @@ internal sealed class SpriteBatch : IDisposable
 
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly List<Quad> _quads = new(Size);
+    private readonly List<Quad> _quads = [];
     private readonly Dictionary<int, MeshArrays> _meshes = [];
     private readonly SKPaint _paint = new();
     private SKCanvas _canvas = null!;
@@ -29,11 +35,14 @@ internal sealed class SpriteBatch : IDisposable
     public Matrix3x2 Transform { get; set; }
 
     /// <summary>How many pictures are sent as a mesh as soon as they are gathered; none, one by one.</summary>
-    private int FullRun => Calls switch
+    private int FullRun => Calls == SpriteCalls.OneEach ? 0 : LongestRun;
+
+    /// <summary>The fewest pictures that go as a mesh; what is left of a run beyond the meshes is drawn one by one.</summary>
+    private int ShortestMesh => Calls switch
     {
-        SpriteCalls.Meshes => Size,
-        SpriteCalls.WholeRuns => LongestRun,
-        _ => 0,
+        SpriteCalls.Meshes => FewestInMesh,
+        SpriteCalls.WholeRuns => 1,
+        _ => int.MaxValue,
     };
 
     /// <summary>Turns to another canvas. Whatever was meant for the last must have been flushed.</summary>
@@ -76,24 +85,20 @@ internal sealed class SpriteBatch : IDisposable
     }
 
     /// <summary>
-    /// Draws what is left of a run. Whole, it goes as meshes of the longest lengths that are powers of two, so that a few
-    /// sets of arrays serve every length of run.
+    /// Draws what is left of a run: as meshes of the longest lengths that are powers of two, so that a few sets of arrays
+    /// serve every length of run, and the rest one by one.
     /// </summary>
     private void DrawRun()
     {
-        if (Calls == SpriteCalls.WholeRuns)
+        var start = 0;
+        while (_quads.Count - start >= ShortestMesh)
         {
-            for (var start = 0; start < _quads.Count;)
-            {
-                var length = 1 << BitOperations.Log2((uint)(_quads.Count - start));
-                DrawAsMesh(start, length);
-                start += length;
-            }
-
-            _quads.Clear();
+            var length = 1 << BitOperations.Log2((uint)(_quads.Count - start));
+            DrawAsMesh(start, length);
+            start += length;
         }
 
-        foreach (var quad in _quads)
+        foreach (var quad in CollectionsMarshal.AsSpan(_quads)[start..])
         {
             _paint.Color = quad.Color;
             _canvas.SetMatrix(quad.Transform.ToSkia());

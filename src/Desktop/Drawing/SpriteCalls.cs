@@ -6,7 +6,10 @@ public enum SpriteCalls
     /// <summary>One call for each sprite, which suits the CPU: there a mesh takes twice as long.</summary>
     OneEach,
 
-    /// <summary>A mesh for each full batch, and one call for each sprite left over: this suits a graphics card.</summary>
+    /// <summary>
+    /// Each run as meshes, as few as lengths that are powers of two allow, down to a short few, and one call for each
+    /// sprite of a run shorter than that or left over: this suits a graphics card.
+    /// </summary>
     Meshes,
 
     /// <summary>

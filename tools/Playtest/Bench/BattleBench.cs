@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 using Wallwarden.Desktop.Drawing;
 using Wallwarden.Game.Battle.Session;
 
@@ -27,8 +28,10 @@ internal static class BattleBench
 
     /// <summary>
     /// Each frame is followed by its floors, so that whatever else the machine does weighs on all alike. A floor is a bare
-    /// drawing of the frame's sprites and texts, the sprites sent to Skia in one of three ways; the floor is whichever of
-    /// them is fastest. That of one call a sprite is shown beside it, since the game draws in batches.
+    /// drawing of all that the frame draws, recorded beforehand, the sprites sent to Skia in one of three ways; the floor
+    /// is whichever of them is fastest. That of one call a sprite is shown beside it, since the game draws in batches.
+    /// Last, the frame is walked by a painter that draws nothing. With the recording of the floor that the painter would
+    /// send, and its drawing, that tells where the heavy frame's time goes.
     /// </summary>
     private static void MeasureHeavyScene(Report report, Stage stage, int frames, int seed)
     {
@@ -41,8 +44,8 @@ internal static class BattleBench
             stage.Show(world);
         }
 
-        var (whole, update) = (new Samples(), new Samples());
-        var floors = Enum.GetValues<SpriteCalls>().ToDictionary(calls => calls, _ => new Samples());
+        var (whole, update, walk, census) = (new Samples(), new Samples(), new Samples(), new FrameCensus());
+        var floors = Enum.GetValues<SpriteCalls>().ToDictionary(calls => calls, _ => (Recording: new Samples(), Drawing: new Samples()));
         var (kills, resident) = (GameSessionController.Instance.Kills, 0L);
         Action step = scene.Step;
         for (var i = 0; i < frames; i++)
@@ -52,24 +55,34 @@ internal static class BattleBench
                 update.Take(step);
                 stage.Show(world);
             });
-            foreach (var (calls, samples) in floors)
+            foreach (var (calls, (recording, drawing)) in floors)
             {
-                using var bare = stage.RecordFloor(world, calls);
-                samples.Take(() => stage.Show(bare));
+                SKPicture? bare = null;
+                recording.Take(() => bare = stage.RecordFloor(world, calls));
+                using (bare)
+                {
+                    drawing.Take(() => stage.Show(bare!));
+                }
             }
 
+            census.Clear();
+            walk.Take(() => world.Draw(census));
             resident = Math.Max(resident, Environment.WorkingSet);
         }
 
         kills = GameSessionController.Instance.Kills - kills;
-        var (fastest, floor) = floors.MinBy(pair => pair.Value.Median);
-        var oneEach = floors[SpriteCalls.OneEach];
+        var (fastest, floor) = floors.Select(pair => (pair.Key, pair.Value.Drawing)).MinBy(pair => pair.Drawing.Median);
+        var (oneEach, own) = (floors[SpriteCalls.OneEach].Drawing, floors[stage.SpriteCalls]);
         report.Note($"heavy scene: {frames} frames, {kills} kills; the floor's median is {floor.Median:F2} ms, {Name(fastest)}");
+        report.Note($"the floor holds all that the last frame drew: {census}");
         report.Note($"processor time: {whole.MeanProcessorTime:F1} ms a frame, the floor {floor.MeanProcessorTime:F1} ms");
+        report.Note($"where the heavy frame's time goes, by medians: the update {update.Median:F2}, the walk with a painter that " +
+            $"draws nothing {walk.Median:F2}, the painter's preparing, with Skia's recording of it, " +
+            $"{own.Recording.Median - walk.Median:F2}, Skia and GL drawing what it sent {own.Drawing.Median:F2} ms");
         report.AtMost("heavy frame, median", whole.Median / floor.Median, OverFloor, "x floor", $"{whole.Median:F2} ms");
         report.AtMost("heavy frame, 99th percentile to floor's", whole.Percentile(99) / floor.Percentile(99), OverFloor,
             "x floor's", $"{whole.Percentile(99):F2} ms, the floor's {floor.Percentile(99):F2} ms");
-        report.Note("floors by median: " + string.Join(", ", floors.Select(pair => $"{Name(pair.Key)} {pair.Value.Median:F2} ms")));
+        report.Note("floors by median: " + string.Join(", ", floors.Select(pair => $"{Name(pair.Key)} {pair.Value.Drawing.Median:F2} ms")));
         report.Note($"the heavy frame against the floor of one call a sprite: {whole.Median / oneEach.Median:F2} x");
         report.Under("heavy frame, 99th percentile", whole.Percentile(99), Stage.FrameMilliseconds, "ms");
         report.AtMost("heavy frame, update alone", update.Median / floor.Median, 0.25, "x floor", $"{update.Median:F2} ms");
@@ -81,7 +94,7 @@ internal static class BattleBench
     private static string Name(SpriteCalls calls) => calls switch
     {
         SpriteCalls.OneEach => "one call a sprite",
-        SpriteCalls.Meshes => "meshes of a batch",
+        SpriteCalls.Meshes => "meshes with short runs one by one",
         _ => "whole runs as meshes",
     };
 

@@ -28,9 +28,13 @@ internal sealed class Stage : IDisposable
         _window.Present();
     }
 
+    /// <summary>How the painter itself sends crowds of sprites to Skia.</summary>
+    public SpriteCalls SpriteCalls => _painter.SpriteCalls;
+
     /// <summary>
-    /// A floor under a frame: its sprites and texts as a bare list of Skia's commands, every picture and line ready made.
-    /// Showing it runs none of the game's or the painter's code.
+    /// A floor under a frame: all that the painter sends to Skia for it, as a bare list of Skia's commands with every
+    /// picture, line and mesh ready made. Showing it runs none of the game's or the painter's code. A render texture is
+    /// drawn into as the floor is recorded, so the floor holds only the drawing of its picture.
     /// </summary>
     /// <param name="calls">How its sprites go to Skia, whatever the painter itself would do here.</param>
     public SKPicture RecordFloor(World world, SpriteCalls calls)
@@ -39,7 +43,7 @@ internal sealed class Stage : IDisposable
         _painter.SpriteCalls = calls;
         using var recorder = new SKPictureRecorder();
         _painter.BeginFrame(recorder.BeginRecording(SKRect.Create(Canvas.Width, Canvas.Height)), _window.Viewport);
-        world.Draw(new SpritesAndTexts(_painter));
+        world.Draw(_painter);
         _painter.EndFrame();
         _painter.SpriteCalls = usual;
         return recorder.EndRecording();
