@@ -4,7 +4,6 @@ namespace Wallwarden.Engine.Animation;
 public sealed class Figure : Animator
 {
     private readonly Sprite _sprite;
-    private string?[]? _partIds;
 
     /// <param name="size">How many times its drawn size the figure is. Unlike <see cref="Node.Scale"/> this stays sharp.</param>
     public Figure(Sprite sprite, ClipSet clips, float size = 1)
@@ -21,10 +20,9 @@ public sealed class Figure : Animator
     private protected override void DrawPosed(in DrawContext context)
     {
         var parts = _sprite.Parts;
-        _partIds ??= [.. parts.Select(part => part.PartId)];
         Span<Pose> poses = stackalloc Pose[parts.Count];
         poses.Fill(Pose.Rest);
-        PoseOf(_partIds, poses);
+        PoseOf(_sprite.PartIds, poses);
         var magnification = Size / _sprite.Size;
         for (var i = 0; i < parts.Count; i++)
         {
