@@ -12,7 +12,7 @@ internal sealed class StampBrush(GRContext? gpu) : IDisposable
     private const float SmallestLetters = 6;
     private const int PageSide = 1024;
 
-    private readonly Atlas<(string Line, TextStyle Style, float Zoom)> _atlas = new(gpu, PageSide);
+    private readonly Atlas<StampKey> _atlas = new(gpu, PageSide);
     private readonly TextBrush _text = new();
 
     /// <param name="scale">That of the transform. Each halving has a picture of its own, so that none is shrunk much.</param>
@@ -22,9 +22,10 @@ internal sealed class StampBrush(GRContext? gpu) : IDisposable
         var width = Fonts.Shared.Measure(line, style.Weight) * style.Size;
         var room = new Vector2(width + (style.Size / 2), style.Size * 1.5f) + new Vector2(2 * style.OutlineWidth);
         var zoom = Math.Max(density * float.Exp2(MathF.Ceiling(MathF.Log2(scale))), SmallestLetters / style.Size);
-        if (!_atlas.TryFind((line, style, zoom), out var region))
+        var key = new StampKey(line, style, zoom);
+        if (!_atlas.TryFind(key, out var region))
         {
-            region = _atlas.Add((line, style, zoom), Rasterise(line, style, room, zoom));
+            region = _atlas.Add(key, Rasterise(line, style, room, zoom));
         }
 
         batch.Add(region, Rect.Around(left + new Vector2(width / 2, 0), room), Color.White.Faded(alpha).A);
@@ -49,4 +50,10 @@ internal sealed class StampBrush(GRContext? gpu) : IDisposable
         var pixels = Vector2.Min(room * zoom, new Vector2(PageSide / 2));
         return Raster.Of(picture, Surfaces.Covering(pixels), Color.White, margin: 1);
     }
+
+    /// <summary>
+    /// A type of its own rather than a tuple: a tuple that holds a string is looked up through code shared by all such
+    /// tuples, which costs several times as much, and a frame looks up every hit number.
+    /// </summary>
+    private readonly record struct StampKey(string Line, TextStyle Style, float Zoom);
 }

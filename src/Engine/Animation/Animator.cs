@@ -73,9 +73,15 @@ public class Animator(ClipSet clips) : Node, IAnimated
     private protected Pose PoseOf(string? part)
     {
         var pose = Pose.Rest;
-        _base?.Apply(ref pose, part, Time);
-        _triggered?.Apply(ref pose, part, _triggeredTime);
+        PoseOf([part], new Span<Pose>(ref pose));
         return pose;
+    }
+
+    /// <summary>Moves each of <paramref name="poses"/> as the clips move the part of that id.</summary>
+    private protected void PoseOf(ReadOnlySpan<string?> parts, Span<Pose> poses)
+    {
+        _base?.Apply(poses, parts, Time);
+        _triggered?.Apply(poses, parts, _triggeredTime);
     }
 
     private protected override void OnLivenessChanged(World world)

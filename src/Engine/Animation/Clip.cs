@@ -27,14 +27,18 @@ public sealed record Clip(float Seconds, params Track[] Tracks)
 {
     public bool Loops { get; init; }
 
-    internal void Apply(ref Pose pose, string? part, float time)
+    /// <summary>Moves the pose of each part by the tracks that name it, all parts in one pass over the tracks.</summary>
+    internal void Apply(Span<Pose> poses, ReadOnlySpan<string?> parts, float time)
     {
         var progress = Loops ? time / Seconds % 1 : Math.Clamp(time / Seconds, 0, 1);
         foreach (var track in Tracks)
         {
-            if (track.Part == part)
+            for (var i = 0; i < parts.Length; i++)
             {
-                pose.Apply(track.Channel, track.At(progress));
+                if (parts[i] == track.Part)
+                {
+                    poses[i].Apply(track.Channel, track.At(progress));
+                }
             }
         }
     }

@@ -20,10 +20,13 @@ public sealed class Figure : Animator
     private protected override void DrawPosed(in DrawContext context)
     {
         var parts = _sprite.Parts;
+        Span<Pose> poses = stackalloc Pose[parts.Count];
+        poses.Fill(Pose.Rest);
+        PoseOf(_sprite.PartIds, poses);
         var magnification = Size / _sprite.Size;
         for (var i = 0; i < parts.Count; i++)
         {
-            var posed = PoseOf(parts[i].PartId).Move(context, parts[i].Pivot * magnification);
+            var posed = poses[i].Move(context, parts[i].Pivot * magnification);
             posed.Begin().DrawSprite(parts[i], Bounds, Color.Faded(posed.Alpha));
         }
     }

@@ -32,6 +32,9 @@ public sealed class Sprite
     /// <summary>The picture's parts, back to front.</summary>
     public IReadOnlyList<Sprite> Parts => field ??= ReadParts();
 
+    /// <summary>The ids of <see cref="Parts"/>, in their order.</summary>
+    internal string?[] PartIds => field ??= [.. Parts.Select(part => part.PartId)];
+
     public override string ToString() => PartId is null ? Name : $"{Name}#{PartId}";
 
     internal static Sprite Read(string name, string file)

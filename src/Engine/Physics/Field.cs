@@ -3,9 +3,6 @@ namespace Wallwarden.Engine.Physics;
 /// <summary>The ground that actors stand on. The world's origin is its centre.</summary>
 public sealed class Field : Node
 {
-    private static readonly Comparison<Placed> BackToFront = (a, b) =>
-        a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Y != b.Y ? a.Y.CompareTo(b.Y) : a.Index.CompareTo(b.Index);
-
     private readonly List<Placed> _drawOrder = [];
 
     protected override void DrawChildren(in DrawContext context)
@@ -21,7 +18,7 @@ public sealed class Field : Node
             }
         }
 
-        _drawOrder.Sort(BackToFront);
+        _drawOrder.Sort();
         foreach (var placed in _drawOrder)
         {
             children[placed.Index].DrawTree(context);
@@ -30,5 +27,12 @@ public sealed class Field : Node
 
     private protected override bool AdmitsPointer(Vector2 point) => false;
 
-    private readonly record struct Placed(int Depth, float Y, int Index);
+    /// <summary>Sorts back to front by its own comparison, which the sort inlines as it could not a delegate.</summary>
+    private readonly record struct Placed(int Depth, float Y, int Index) : IComparable<Placed>
+    {
+        public int CompareTo(Placed other) =>
+            Depth != other.Depth ? Depth.CompareTo(other.Depth) :
+            Y != other.Y ? Y.CompareTo(other.Y) :
+            Index.CompareTo(other.Index);
+    }
 }
