@@ -20,7 +20,7 @@ internal static class DesktopGame
         var sounds = new SoundBank(log);
         sounds.RenderAhead(Paths.Sounds);
 
-        using var save = SqliteStoreFile.Open(Paths.Data);
+        using var save = SqliteStoreFile.Open(Paths.Data, log);
         using var window = new GameWindow();
         var resources = content.GetAwaiter().GetResult();
         var mixer = new Mixer(sounds);

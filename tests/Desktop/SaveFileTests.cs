@@ -84,6 +84,22 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_backup_that_cannot_be_written_is_told_in_the_log_and_the_save_plays_on()
+    {
+        Play(store => store.SetInt("gold", 5));
+        Directory.CreateDirectory(_folder["save.backup.db"]);
+        var log = new Warnings();
+
+        using (var file = SqliteStoreFile.Open(_folder.Root, log))
+        {
+            Assert.Null(file.Notice);
+            Assert.Equal(5, new KeyValueStore(file).GetInt("gold", 0));
+        }
+
+        Assert.Contains("backup could not be written", Assert.Single(log.Kept));
+    }
+
+    [Fact]
     public void A_second_copy_is_refused_and_touches_nothing()
     {
         using (var first = SqliteStoreFile.Open(_folder.Root))
@@ -169,6 +185,19 @@ public sealed class SaveFileTests : IDisposable
         run(store);
         store.Commit();
         return file.Notice;
+    }
+
+    private sealed class Warnings : ILogSink
+    {
+        public List<string> Kept { get; } = [];
+
+        public void Write(LogLevel level, string message, Exception? exception)
+        {
+            if (level == LogLevel.Warning)
+            {
+                Kept.Add(message);
+            }
+        }
     }
 
     /// <summary>Returns the last frame that the process had reported as committed.</summary>

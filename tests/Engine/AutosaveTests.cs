@@ -5,7 +5,7 @@ public sealed class AutosaveTests
     [Fact]
     public void A_failed_commit_is_reported_once_kept_and_written_when_the_disk_allows()
     {
-        var disk = new MemoryStore { IsFull = true };
+        var disk = new MemoryStoreFile { IsFull = true };
         var game = new Harness(disk);
         game.Log.Expect("The save could not be written");
 

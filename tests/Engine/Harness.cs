@@ -8,9 +8,9 @@ public sealed class Harness
 {
     public const float FrameSeconds = 1f / 60;
 
-    public Harness(MemoryStore? store = null) => World = new World(new Host
+    public Harness(MemoryStoreFile? store = null) => World = new World(new Host
     {
-        Store = new KeyValueStore(store ?? new MemoryStore()),
+        Store = new KeyValueStore(store ?? new MemoryStoreFile()),
         Resources = new Resources(Path.Combine(AppContext.BaseDirectory, "nothing")),
         TextMetrics = new HalfWideLetters(),
         Audio = new Silence(),

@@ -14,7 +14,7 @@ public sealed class SqliteStoreFile : IStoreFile, IDisposable
     private bool _needsNewFile;
     private SaveDatabase? _database;
 
-    private SqliteStoreFile(SaveFolder folder)
+    private SqliteStoreFile(SaveFolder folder, ILogSink? log)
     {
         _folder = folder;
         IfWritable(folder.Lock);
@@ -32,7 +32,7 @@ public sealed class SqliteStoreFile : IStoreFile, IDisposable
             Connect();
             if (Notice is null && _valuesAtStart.Count > 0)
             {
-                folder.WriteBackup(_valuesAtStart);
+                TakeBackup(log);
             }
         });
     }
@@ -42,13 +42,14 @@ public sealed class SqliteStoreFile : IStoreFile, IDisposable
 
     /// <summary>Opens the save in a folder, making it or recovering it as needed, and takes a backup of a good one.</summary>
     /// <exception cref="SaveInUseException">Another copy of the game has it open.</exception>
+    /// <param name="log">Told of a backup that could not be taken.</param>
     /// <exception cref="IOException">It is there but cannot be read; a new game would in time be written over it.</exception>
-    public static SqliteStoreFile Open(string folder)
+    public static SqliteStoreFile Open(string folder, ILogSink? log = null)
     {
         var files = new SaveFolder(folder);
         try
         {
-            return new SqliteStoreFile(files);
+            return new SqliteStoreFile(files, log);
         }
         catch (Exception failure) when (SaveFolder.IsFileFault(failure))
         {
@@ -92,6 +93,22 @@ public sealed class SqliteStoreFile : IStoreFile, IDisposable
         catch (Exception failure) when (IsWriteFault(failure) && failure is not SaveInUseException)
         {
             // The game can be played all the same, and the first commit that fails tells the player.
+        }
+    }
+
+    /// <summary>
+    /// The save itself is sound and plays on, so a failure here costs only the fresh copy: the older backup stays, and
+    /// someone looking into a lost save must be able to read why it was older.
+    /// </summary>
+    private void TakeBackup(ILogSink? log)
+    {
+        try
+        {
+            _folder.WriteBackup(_valuesAtStart);
+        }
+        catch (Exception failure) when (IsWriteFault(failure))
+        {
+            log?.Write(LogLevel.Warning, $"The backup could not be written, so the one before stays: {failure.Message}", null);
         }
     }
 

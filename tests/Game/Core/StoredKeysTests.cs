@@ -1,9 +1,17 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Wallwarden.Game.Battle.Weapons;
+using Wallwarden.Game.Core.Levels;
+using Wallwarden.Game.Events.BossShop;
+using Wallwarden.Game.Events.CurrencyPass;
 using Wallwarden.Game.Events.Privileges;
 using Wallwarden.Game.Events.Quests;
+using Wallwarden.Game.Events.Shop;
 using Wallwarden.Game.Events.SignIn;
+using Wallwarden.Game.Progression.Castle;
 using Wallwarden.Game.Progression.Equipment;
+using Wallwarden.Game.Progression.Offline;
+using Wallwarden.Game.Progression.Talents;
 
 namespace Wallwarden.Tests.Game.Core;
 
@@ -113,6 +121,112 @@ public sealed class StoredKeysTests : IDisposable
         Key(PublisherKeys.LocalReviewStars, "LocalReviewStars int 0"),
     ];
 
+    // Every member of each family whose members are named: by an enum's member, a level's title, a weapon, a material, a
+    // list or a track. A numbered part (a day, a row, a chest) is pinned by the samples above, so it is shown at 0 here.
+    private static readonly string[] SlotMaterials =
+        ["MaterialWeapon", "MaterialArmor", "MaterialHelmet", "MaterialBoots", "MaterialAccessory", "MaterialTrinket"];
+
+    private static readonly string[] NamedMaterials =
+    [
+        "MaterialCastle", "MaterialTalent", "MaterialOffline Material", "MaterialBossCoin",
+        "MaterialCommonKey", "MaterialEpicKey", "MaterialLegendKey",
+    ];
+
+    private static readonly string[] SkillMaterials =
+        ["MaterialFirearm", "MaterialIce", "MaterialMortar", "MaterialLightning", "MaterialRam", "MaterialBeam", "MaterialSun Ray"];
+
+    private static readonly string[] ActiveSlots =
+    [
+        "ActiveQuipmentWeapon", "ActiveQuipmentArmor", "ActiveQuipmentHelmet",
+        "ActiveQuipmentBoots", "ActiveQuipmentAccessory", "ActiveQuipmentTrinket",
+    ];
+
+    private static readonly string[] SlotLevels =
+    [
+        "QuipmentLevelWeapon", "QuipmentLevelArmor", "QuipmentLevelHelmet",
+        "QuipmentLevelBoots", "QuipmentLevelAccessory", "QuipmentLevelTrinket",
+    ];
+
+    private static readonly string[] LevelResults =
+    [
+        "CompleteDesert", "CompleteScarab Dunes", "CompleteBandit Pass", "CompletePharaoh's Tomb",
+        "CompleteSlime Bog", "CompleteBat Hollow", "CompleteWitch Mire", "CompleteToad King's Pool",
+        "CompleteFrozen Gate", "CompleteShield Wall", "CompleteAvalanche", "CompleteYeti's Peak",
+        "CompletePowder Road", "CompleteEmber Rain", "CompleteGiants' Forge", "CompleteHeart of Fire",
+        "CompleteRestless Graves", "CompleteSpider Crypt", "CompleteBlack Legion", "CompleteThe Lich's Throne",
+    ];
+
+    private static readonly string[] LevelChests =
+    [
+        "RewardDesert0", "RewardDesert1", "RewardDesert2",
+        "RewardScarab Dunes0", "RewardScarab Dunes1", "RewardScarab Dunes2",
+        "RewardBandit Pass0", "RewardBandit Pass1", "RewardBandit Pass2",
+        "RewardPharaoh's Tomb0", "RewardPharaoh's Tomb1", "RewardPharaoh's Tomb2",
+        "RewardSlime Bog0", "RewardSlime Bog1", "RewardSlime Bog2",
+        "RewardBat Hollow0", "RewardBat Hollow1", "RewardBat Hollow2",
+        "RewardWitch Mire0", "RewardWitch Mire1", "RewardWitch Mire2",
+        "RewardToad King's Pool0", "RewardToad King's Pool1", "RewardToad King's Pool2",
+        "RewardFrozen Gate0", "RewardFrozen Gate1", "RewardFrozen Gate2",
+        "RewardShield Wall0", "RewardShield Wall1", "RewardShield Wall2",
+        "RewardAvalanche0", "RewardAvalanche1", "RewardAvalanche2",
+        "RewardYeti's Peak0", "RewardYeti's Peak1", "RewardYeti's Peak2",
+        "RewardPowder Road0", "RewardPowder Road1", "RewardPowder Road2",
+        "RewardEmber Rain0", "RewardEmber Rain1", "RewardEmber Rain2",
+        "RewardGiants' Forge0", "RewardGiants' Forge1", "RewardGiants' Forge2",
+        "RewardHeart of Fire0", "RewardHeart of Fire1", "RewardHeart of Fire2",
+        "RewardRestless Graves0", "RewardRestless Graves1", "RewardRestless Graves2",
+        "RewardSpider Crypt0", "RewardSpider Crypt1", "RewardSpider Crypt2",
+        "RewardBlack Legion0", "RewardBlack Legion1", "RewardBlack Legion2",
+        "RewardThe Lich's Throne0", "RewardThe Lich's Throne1", "RewardThe Lich's Throne2",
+    ];
+
+    private static readonly string[] SkillLevels =
+        ["SkillLvlFirearm", "SkillLvlIce", "SkillLvlMortar", "SkillLvlLightning", "SkillLvlRam", "SkillLvlBeam", "SkillLvlSun Ray"];
+
+    private static readonly string[] TaskCounters =
+    [
+        "QuestProgress_Login", "QuestProgress_Reserved", "QuestProgress_PlayBossDange", "QuestProgress_OpenChest",
+        "QuestProgress_GetEnergy", "QuestProgress_KillZombie", "QuestProgress_killElite", "QuestProgress_KillBoss",
+        "QuestProgress_Collect2XReward", "QuestProgress_UpgradeEquipment", "QuestProgress_MergeEquipment",
+        "QuestProgress_WatchAds",
+    ];
+
+    private static readonly string[] EventCounters =
+    [
+        "QuestEventProgress_Login_0", "QuestEventProgress_Reserved_0", "QuestEventProgress_PlayBossDange_0",
+        "QuestEventProgress_OpenChest_0", "QuestEventProgress_GetEnergy_0", "QuestEventProgress_KillZombie_0",
+        "QuestEventProgress_killElite_0", "QuestEventProgress_KillBoss_0", "QuestEventProgress_Collect2XReward_0",
+        "QuestEventProgress_UpgradeEquipment_0", "QuestEventProgress_MergeEquipment_0", "QuestEventProgress_WatchAds_0",
+    ];
+
+    // The daily and weekly quests as shipped, by kind and target.
+    private static readonly string[] QuestClaims =
+    [
+        "QuestRewardClaimed_Collect2XReward5", "QuestRewardClaimed_GetEnergy10", "QuestRewardClaimed_KillBoss5",
+        "QuestRewardClaimed_KillZombie150", "QuestRewardClaimed_KillZombie500", "QuestRewardClaimed_Login1",
+        "QuestRewardClaimed_MergeEquipment2", "QuestRewardClaimed_OpenChest8", "QuestRewardClaimed_PlayBossDange4",
+        "QuestRewardClaimed_UpgradeEquipment1", "QuestRewardClaimed_WatchAds1", "QuestRewardClaimed_WatchAds3",
+        "QuestRewardClaimed_killElite10", "QuestRewardClaimed_killElite30",
+    ];
+
+    private static readonly string[] QuestLists =
+    [
+        "QuestPoints_Daily", "QuestPoints_Weekly", "QuestPoints_Event",
+        "QuestChestCollected_Daily0", "QuestChestCollected_Weekly0", "QuestChestCollected_Event0",
+    ];
+
+    private static readonly string[] SignInTracks =
+    [
+        "DailyRewardCurrentDay", "SignInRewardCurrentDay", "DailyRewardLastCollectedDay", "SignInRewardLastCollectedDay",
+        "DailyRewardCollected_Day1", "SignInRewardCollected_Day1",
+    ];
+
+    private static readonly string[] CurrencyPassTracks =
+        ["CurrencyPass_Epic", "CurrencyPass_Legend", "CurrencyPassReward_Epic0", "CurrencyPassReward_Legend0"];
+
+    private static readonly string[] PrivilegeCards =
+        ["PrivilegeCardLifetimeCard", "PrivilegeCardBattleCard", "PrivilegeCardOfflineCard", "PrivilegeCardBossCard"];
+
     private readonly Driver _game = new();
 
     public void Dispose() => _game.Dispose();
@@ -135,6 +249,52 @@ public sealed class StoredKeysTests : IDisposable
 
         Assert.Equal(declared.Order(StringComparer.Ordinal), Golden.Select(row => row.Declaration).Order(StringComparer.Ordinal));
         Assert.Equal(Golden.Length, Golden.Select(row => row.Key.Name).Distinct().Count());
+    }
+
+    [Fact]
+    public void Every_named_member_of_a_family_keeps_its_letters()
+    {
+        var slots = Enum.GetValues<EquipmentType>();
+        var tasks = Enum.GetValues<TaskType>();
+        var levels = Config.Load<LevelConfig>(LevelConfig.Path).Data.Select(level => level.Title).ToList();
+        var skills = Config.Load<SkillsContainer>(SkillsContainer.Path).Skills.Select(skill => skill.SkillName).ToList();
+        var keys = Config.Load<ShopConfig>(ShopConfig.Path).Chests.Select(chest => chest.Key.RewardName).Distinct();
+        string[] materials = [CastleMenu.Material, TalentMenu.Material, OfflineUpgradePanel.Token, BossEventShopPanel.Currency, .. keys];
+        string[] lists = [QuestGameType.Daily, QuestGameType.Weekly, QuestGameType.Event];
+        string[] tracks = [SignInConfig.Gifts, SignInConfig.Quests];
+        string[] passTracks = [CurrancyPassController.Epic, CurrancyPassController.Legend];
+        var quests = new[] { QuestGameType.Daily, QuestGameType.Weekly }.SelectMany(list => QuestContent.List(list).Quests)
+            .Select(quest => (quest.TaskType, quest.TargetAmount, "")).Distinct();
+
+        (string[] Golden, IEnumerable<StoredKey> Built)[] families =
+        [
+            (SlotMaterials, slots.Select(slot => WalletKeys.Material[slot.ToString()])),
+            (NamedMaterials, materials.Select(name => WalletKeys.Material[name])),
+            (SkillMaterials, skills.Select(skill => WalletKeys.Material[skill])),
+            (ActiveSlots, slots.Select(slot => EquipmentKeys.Active[slot])),
+            (SlotLevels, slots.Select(slot => EquipmentKeys.SlotLevel[slot])),
+            (LevelResults, levels.Select(level => ProgressKeys.Complete[level])),
+            (LevelChests, levels.SelectMany(level => Enumerable.Range(0, 3).Select(chest => ProgressKeys.LevelChest[(level, chest)]))),
+            (SkillLevels, skills.Select(skill => ProgressKeys.SkillLevel[skill])),
+            (TaskCounters, tasks.Select(task => QuestKeys.Progress[task])),
+            (EventCounters, tasks.Select(task => QuestKeys.EventProgress[(task, QuestKeys.PostFix(0))])),
+            (QuestClaims, quests.Select(quest => QuestKeys.RewardClaimed[quest]).OrderBy(key => key.Name, StringComparer.Ordinal)),
+            (QuestLists, [.. lists.Select(list => QuestKeys.Points[list]), .. lists.Select(list => QuestKeys.ChestCollected[(list, 0)])]),
+            (SignInTracks,
+            [
+                .. tracks.Select(track => QuestKeys.SignInCurrentDay[track]),
+                .. tracks.Select(track => QuestKeys.SignInLastCollectedDay[track]),
+                .. tracks.Select(track => QuestKeys.SignInCollected[(track, 1)]),
+            ]),
+            (CurrencyPassTracks,
+            [
+                .. passTracks.Select(track => PassKeys.CurrencyPassTrack[track]),
+                .. passTracks.Select(track => PassKeys.CurrencyPassReward[(track, 0)]),
+            ]),
+            (PrivilegeCards, Enum.GetValues<PrivilegeCardType>().Select(card => ShopKeys.PrivilegeCard[card])),
+        ];
+
+        Assert.All(families, family => Assert.Equal(family.Golden, family.Built.Select(key => key.Name)));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ internal static class BenchRun
     /// <param name="brief">Takes only a few frames of everything: enough to show that the bench works, too few to trust.</param>
     public static void Measure(bool brief, int seed, TextWriter output)
     {
-        var report = new Report(output);
+        var report = new Report(output, judged: !brief);
         var frames = brief ? 60 : 600;
         LaunchBench.Measure(report, launches: brief ? 1 : 5);
 

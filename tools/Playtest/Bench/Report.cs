@@ -1,9 +1,11 @@
 namespace Wallwarden.Playtest.Bench;
 
 /// <summary>The bench's table, printed a row at a time.</summary>
-internal sealed class Report(TextWriter output)
+/// <param name="judged">False for a run too short to trust: its figures are printed beside their targets, unmarked.</param>
+public sealed class Report(TextWriter output, bool judged = true)
 {
     private readonly TextWriter _output = output;
+    private readonly bool _judged = judged;
     private int _met;
     private int _missed;
 
@@ -18,11 +20,13 @@ internal sealed class Report(TextWriter output)
 
     public void Note(string text) => _output.WriteLine($"      {text}");
 
-    public void Conclude() => _output.WriteLine($"{_met} met, {_missed} missed");
+    public void Conclude() =>
+        _output.WriteLine(_judged ? $"{_met} met, {_missed} missed" : $"{_met + _missed} figures, not judged: a brief run");
 
     private void Row(string what, string figure, string target, bool isMet, string detail)
     {
         (isMet ? ref _met : ref _missed)++;
-        _output.WriteLine($"{(isMet ? "ok" : "MISS"),-6}{what,-42}{figure,14}  {target,-18}{detail}".TrimEnd());
+        var verdict = !_judged ? "" : isMet ? "ok" : "MISS";
+        _output.WriteLine($"{verdict,-6}{what,-42}{figure,14}  {target,-18}{detail}".TrimEnd());
     }
 }

@@ -26,6 +26,9 @@ public sealed class Driver : IDisposable
         _seed = seed;
         _file = file ?? new MemoryStoreFile();
         _resources = resources ?? Shipped.Value;
+
+        // A beam that outlives the last enemy reports this as an error, in the ordinary course of a battle.
+        Log.Expect("non target");
         World = new World(NewHost());
     }
 

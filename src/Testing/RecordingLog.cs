@@ -1,4 +1,4 @@
-namespace Wallwarden.Playtest.Driving;
+namespace Wallwarden.Testing;
 
 /// <summary>Keeps the latest log lines, and every error that nobody said to expect.</summary>
 public sealed class RecordingLog : ILogSink
@@ -6,9 +6,7 @@ public sealed class RecordingLog : ILogSink
     private const int LinesKept = 2000;
 
     private readonly Queue<string> _lines = [];
-
-    // A beam that outlives the last enemy reports this as an error, in the ordinary course of a battle.
-    private readonly List<string> _expected = ["non target"];
+    private readonly List<string> _expected = [];
 
     public IEnumerable<string> Lines => _lines;
 

@@ -1,4 +1,4 @@
-namespace Wallwarden.Playtest.Driving;
+namespace Wallwarden.Testing;
 
 /// <summary>A save that lasts as long as the process. It holds what was committed, and nothing else.</summary>
 public sealed class MemoryStoreFile : IStoreFile

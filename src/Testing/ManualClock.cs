@@ -1,4 +1,4 @@
-namespace Wallwarden.Playtest.Driving;
+namespace Wallwarden.Testing;
 
 /// <summary>A wall clock that moves only when told to, forward or back.</summary>
 public sealed class ManualClock : TimeProvider
