@@ -100,6 +100,20 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_file_written_short_of_a_row_or_with_its_journal_left_is_not_taken_as_whole()
+    {
+        // Each half of a broken character is written as the same mark, so the file keeps one row for the two keys.
+        var draft = _folder["draft.db"];
+        Dictionary<string, StoredValue> blurred = new() { ["sword\uD800"] = new(1), ["sword\uD801"] = new(2) };
+        Assert.Throws<IOException>(() => SaveDatabase.Create(draft, blurred));
+
+        SaveDatabase.Create(draft, new Dictionary<string, StoredValue> { ["gold"] = new(5) });
+        Assert.True(SaveDatabase.IsWhole(draft, rows: 1));
+        File.WriteAllBytes(draft + SaveDatabase.JournalSuffix, []);
+        Assert.False(SaveDatabase.IsWhole(draft, rows: 1));
+    }
+
+    [Fact]
     public void A_second_copy_is_refused_and_touches_nothing()
     {
         using (var first = SqliteStoreFile.Open(_folder.Root))

@@ -27,6 +27,10 @@ public sealed class InterfaceTests : EmptyWorld
     [InlineData(true, 2, 0.08, 0, "Close")]
     [InlineData(true, 3, 0.08, 0, "Close", "Behind")]
     [InlineData(false, 2, 0.08, 0, "Count", "Count")]
+    [InlineData(true, 2, 0.08, 1, "Close")]
+    [InlineData(true, 2, 0.08, 2, "Close")]
+    [InlineData(true, 2, 0.08, 40, "Close")]
+    [InlineData(true, 2, 0.08, 41, "Close", "Behind")]
     [InlineData(true, 2, 0.08, 200, "Close", "Aside")]
     [InlineData(true, 2, 0.6, 0, "Close", "Behind")]
     public void The_second_click_of_a_double_click_presses_nothing_that_its_first_click_uncovered(

@@ -50,12 +50,17 @@ internal sealed class SaveDatabase : IDisposable
             database.Write(values);
         }
 
-        // A journal left behind means that the disk had no room to finish the file itself.
-        if (File.Exists(file + JournalSuffix) || Read(file).Count != values.Count)
+        if (!IsWhole(file, values.Count))
         {
             throw new IOException($"{file} was not written whole.");
         }
     }
+
+    /// <summary>
+    /// Whether a file just made holds every row written to it. A journal left behind means that the disk had no room to
+    /// finish the file itself.
+    /// </summary>
+    public static bool IsWhole(string file, int rows) => !File.Exists(file + JournalSuffix) && Read(file).Count == rows;
 
     /// <summary>Checks a file and reads it, leaving out whatever is neither a text nor an integer in range.</summary>
     public static Dictionary<string, StoredValue> Read(string file)

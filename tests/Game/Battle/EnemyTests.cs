@@ -115,6 +115,29 @@ public sealed class EnemyTests
         Assert.Equal(kind == "Bomber" ? 1 : 0, Session.Kills);
     }
 
+    [Theory]
+    [InlineData("Walker")]
+    [InlineData("Bomber")]
+    public void The_first_blow_falls_one_cooldown_after_the_enemy_stops_at_the_wall(string kind)
+    {
+        using var game = Against(() => Waves(Wave(0, Some(kind, 1, 0)), Wave(999, Some("Walker", 1, 0)))).Wait(0.1);
+        var (enemy, castle) = (Alive[0], game.Find<CastleEntity>());
+        var walked = 0f;
+
+        game.WaitUntil(() => Stopped(), "the enemy to stop at the wall", 30);
+        var stoppedAt = game.Clock.UtcNow;
+        game.WaitUntil(() => castle.Health < 3000, "the first blow", 10);
+
+        Assert.Equal(enemy.Config.Cooldown, (game.Clock.UtcNow - stoppedAt).TotalSeconds, tolerance: 2.5 * Driver.FrameSeconds);
+
+        bool Stopped()
+        {
+            var (before, after) = (walked, enemy.Position.Y);
+            walked = after;
+            return before == after;
+        }
+    }
+
     [Fact]
     public void A_new_slow_replaces_the_old_and_burns_run_side_by_side()
     {

@@ -38,6 +38,17 @@ public sealed class DotTests
     }
 
     [Fact]
+    public void The_boss_dot_lights_when_the_boss_card_brings_tickets()
+    {
+        using var game = new Driver().HavingWon(5);
+        Stage(game, "boss");
+        Assert.False(game.LaunchToMenu().Wait(2).Screen.Shows("Sections/Boss/Dot"));
+
+        game.Tap("Lobby/Perks").Tap("BossCard/Take").Tap("Continue").Tap("Perks/Close");
+        Assert.True(game.Wait(1).Screen.Shows("Sections/Boss/Dot"));
+    }
+
+    [Fact]
     public void The_packs_dot_is_always_lit()
     {
         using var game = new Driver().HavingWon(5).LaunchToMenu();

@@ -37,4 +37,25 @@ public sealed class PrivilegeTests
         game.Wait(1).Tap("Perks/Collect");
         Assert.Equal(20, SaveController.GetSpecialCurrancy());
     }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(-5)]
+    public void Daily_gems_taken_far_from_universal_time_come_again_24_hours_later(int zone)
+    {
+        using var game = new Driver().HavingWon(4);
+        game.Clock.ZoneOffset = TimeSpan.FromHours(zone);
+
+        game.LaunchToMenu().Tap("Lobby/Perks");
+        var collected = game.Clock.UtcNow;
+        game.Tap("Perks/Collect").Tap("Continue");
+        Assert.Contains("23:59", game.Screen.TextsOf("Perks"));
+
+        foreach (var (later, isDue) in new[] { (new TimeSpan(23, 50, 0), false), (new TimeSpan(24, 10, 0), true) })
+        {
+            game.Clock.UtcNow = collected + later;
+            Assert.Equal(isDue, game.LaunchToMenu().Screen.Shows("Lobby/Perks/Dot"));
+            Assert.Equal(isDue, game.Tap("Lobby/Perks").CanTap("Perks/Collect"));
+        }
+    }
 }

@@ -1,6 +1,7 @@
 using Wallwarden.Game.Events.Quests;
 using Wallwarden.Game.Publisher.Ads;
 using Wallwarden.Game.Publisher.Attribution;
+using Wallwarden.Game.Publisher.Local;
 using static Wallwarden.Game.Publisher.Ads.AdsManager;
 
 namespace Wallwarden.Tests.Game.Publisher;
@@ -170,6 +171,28 @@ public sealed class AdsManagerTests : IDisposable
         Instance.UpdateICDData(new ICDData { generalStart = Clock.UtcNow.AddHours(2) });
         Assert.Equal(EResultCode.ON_COOLDOWN, ShowInter("spot"));
         _game.Clock.Advance(TimeSpan.FromHours(2.1));
+        Assert.Equal(EResultCode.OK, ShowInter("spot"));
+    }
+
+    [Theory]
+    [InlineData(-11)]
+    [InlineData(-5)]
+    [InlineData(5)]
+    [InlineData(14)]
+    public void A_campaigns_long_wait_ends_at_its_date_on_the_universal_clock_in_any_zone(int zone)
+    {
+        var due = _game.Clock.UtcNow.AddHours(2);
+        _game.Clock.ZoneOffset = TimeSpan.FromHours(zone);
+        _game.Using(local => local with
+        {
+            Mediation = _service,
+            Attribution = new LocalAttribution(new Journal("attribution"), "ICD_7200", "source"),
+        });
+        Start();
+
+        _game.Clock.UtcNow = due.AddMinutes(-1);
+        Assert.Equal(EResultCode.ON_COOLDOWN, ShowInter("spot"));
+        _game.Clock.UtcNow = due.AddMinutes(1);
         Assert.Equal(EResultCode.OK, ShowInter("spot"));
     }
 
