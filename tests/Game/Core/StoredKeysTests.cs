@@ -122,7 +122,7 @@ public sealed class StoredKeysTests : IDisposable
     ];
 
     // Every member of each family whose members are named: by an enum's member, a level's title, a weapon, a material, a
-    // list or a track. A numbered part (a day, a row, a chest) is pinned by the samples above, so it is shown at 0 here.
+    // list, a track, a pack or an offer. A numbered part (a day, a row, a chest) is pinned by the samples above, so it is shown at 0 here.
     private static readonly string[] SlotMaterials =
         ["MaterialWeapon", "MaterialArmor", "MaterialHelmet", "MaterialBoots", "MaterialAccessory", "MaterialTrinket"];
 
@@ -224,6 +224,16 @@ public sealed class StoredKeysTests : IDisposable
     private static readonly string[] CurrencyPassTracks =
         ["CurrencyPass_Epic", "CurrencyPass_Legend", "CurrencyPassReward_Epic0", "CurrencyPassReward_Legend0"];
 
+    private static readonly string[] CurrencyPacks =
+        ["inapp_gems_handful", "inapp_gems_pouch", "inapp_coins_stack", "inapp_coins_sack", "inapp_coins_cart"];
+
+    private static readonly string[] BossShopOffers =
+    [
+        "BossEventShopBought_Coins", "BossEventShopBought_Energy", "BossEventShopBought_Gems",
+        "BossEventShopBought_SkillMaterials", "BossEventShopBought_SlotMaterials", "BossEventShopBought_Talent",
+        "BossEventShopBought_Castle", "BossEventShopBought_CommonKey", "BossEventShopBought_EpicKey",
+    ];
+
     private static readonly string[] PrivilegeCards =
         ["PrivilegeCardLifetimeCard", "PrivilegeCardBattleCard", "PrivilegeCardOfflineCard", "PrivilegeCardBossCard"];
 
@@ -258,7 +268,9 @@ public sealed class StoredKeysTests : IDisposable
         var tasks = Enum.GetValues<TaskType>();
         var levels = Config.Load<LevelConfig>(LevelConfig.Path).Data.Select(level => level.Title).ToList();
         var skills = Config.Load<SkillsContainer>(SkillsContainer.Path).Skills.Select(skill => skill.SkillName).ToList();
-        var keys = Config.Load<ShopConfig>(ShopConfig.Path).Chests.Select(chest => chest.Key.RewardName).Distinct();
+        var shop = Config.Load<ShopConfig>(ShopConfig.Path);
+        var keys = shop.Chests.Select(chest => chest.Key.RewardName).Distinct();
+        var bossShop = Config.Load<BossEventShopConfig>(BossEventShopConfig.Path).Items;
         string[] materials = [CastleMenu.Material, TalentMenu.Material, OfflineUpgradePanel.Token, BossEventShopPanel.Currency, .. keys];
         string[] lists = [QuestGameType.Daily, QuestGameType.Weekly, QuestGameType.Event];
         string[] tracks = [SignInConfig.Gifts, SignInConfig.Quests];
@@ -291,6 +303,8 @@ public sealed class StoredKeysTests : IDisposable
                 .. passTracks.Select(track => PassKeys.CurrencyPassTrack[track]),
                 .. passTracks.Select(track => PassKeys.CurrencyPassReward[(track, 0)]),
             ]),
+            (CurrencyPacks, shop.GemPacks.Concat(shop.CoinPacks).Select(pack => pack.TakenKey)),
+            (BossShopOffers, bossShop.Select(offer => offer.BoughtKey)),
             (PrivilegeCards, Enum.GetValues<PrivilegeCardType>().Select(card => ShopKeys.PrivilegeCard[card])),
         ];
 
