@@ -24,23 +24,34 @@ public sealed class InterfaceTests : EmptyWorld
     }
 
     [Theory]
-    [InlineData(true, 2, 0.08, 0, "Close")]
-    [InlineData(true, 3, 0.08, 0, "Close", "Behind")]
-    [InlineData(false, 2, 0.08, 0, "Count", "Count")]
-    [InlineData(true, 2, 0.08, 1, "Close")]
-    [InlineData(true, 2, 0.08, 2, "Close")]
-    [InlineData(true, 2, 0.08, 40, "Close")]
-    [InlineData(true, 2, 0.08, 41, "Close", "Behind")]
-    [InlineData(true, 2, 0.08, 200, "Close", "Aside")]
-    [InlineData(true, 2, 0.6, 0, "Close", "Behind")]
-    public void The_second_click_of_a_double_click_presses_nothing_that_its_first_click_uncovered(
-        bool closes, int clicks, double gap, float aside, params string[] expected)
+    [InlineData("Close", 2, 0.08, 0, "Close")]
+    [InlineData("Close", 3, 0.08, 0, "Close", "Behind")]
+    [InlineData("Count", 2, 0.08, 0, "Count", "Count")]
+    [InlineData("Close", 2, 0.08, 1, "Close")]
+    [InlineData("Close", 2, 0.08, 2, "Close")]
+    [InlineData("Close", 2, 0.08, 40, "Close")]
+    [InlineData("Close", 2, 0.08, 41, "Close", "Behind")]
+    [InlineData("Close", 2, 0.08, 200, "Close", "Aside")]
+    [InlineData("Close", 2, 0.6, 0, "Close", "Behind")]
+    [InlineData("Open", 2, 0.08, 0, "Open")]
+    [InlineData("Open", 3, 0.08, 0, "Open", "Continue")]
+    [InlineData("Open", 2, 0.08, 2, "Open")]
+    [InlineData("Open", 2, 0.08, 200, "Open", "Aside")]
+    [InlineData("Open", 2, 0.6, 0, "Open", "Continue")]
+    public void The_second_click_of_a_double_click_presses_nothing_that_its_first_click_uncovered_or_opened(
+        string first, int clicks, double gap, float aside, params string[] expected)
     {
         var popup = new Group().Fill();
-        var first = Counted(closes ? "Close" : "Count");
-        first.Clicked += () => popup.BlocksInput = !closes;
+        var screen = new Group { BlocksInput = false }.Fill().With(Counted("Continue"));
+        var button = Counted(first);
+        button.Clicked += () =>
+        {
+            popup.BlocksInput = first != "Close";
+            screen.BlocksInput = first == "Open";
+        };
         World.Kept.Add(new Node().Fill().With(Counted("Behind"), Counted("Aside").Sized(100, 100).At(200, 0)));
-        World.Kept.Add(popup.With(first));
+        World.Kept.Add(popup.With(button));
+        World.Kept.Add(screen);
         Game.Step();
 
         Game.TapAt(Canvas.Size / 2);

@@ -22,8 +22,9 @@ public sealed class Input
     private bool _dragging;
     private TimeSpan _pressedWhen;
 
-    // The press of the last click, when that click closed its pop-up.
-    private (Vector2 Point, TimeSpan At)? _closingPress;
+    // The press of the last click; whether that click took its control away, as a closing pop-up does; and the groups that
+    // held the control, so that a group opened over it since can be told.
+    private (Vector2 Point, TimeSpan At, bool TookAway, Group[] Layers)? _lastClick;
 
     internal Input(World world) => _world = world;
 
@@ -97,10 +98,11 @@ public sealed class Input
 
         _pressedWhen = at;
 
-        // The second click of a double click whose first click closed a pop-up would press whatever the pop-up uncovered.
-        var isSecondClick = _closingPress is var (closingPoint, closingAt) && at - closingAt <= DoubleClickTime &&
-            Vector2.Distance(point, closingPoint) <= DoubleClickReach;
-        _closingPress = null;
+        // The second click of a double click whose first click closed a pop-up would press whatever the pop-up uncovered,
+        // and one whose first click opened a screen would press that screen's control, unseen.
+        var isSecondClick = _lastClick is var (clickPoint, clickAt, tookAway, layers) && at - clickAt <= DoubleClickTime &&
+            Vector2.Distance(point, clickPoint) <= DoubleClickReach && (tookAway || IsOver(NodeAt(point), layers));
+        _lastClick = null;
         if (isSecondClick)
         {
             _scroller = null;
@@ -123,8 +125,9 @@ public sealed class Input
         Hold(null);
         if (pressed is not null && ButtonAt(point) == pressed)
         {
+            var layers = LayersOf(pressed).ToArray();
             pressed.Click();
-            _closingPress = IsTakenAway(pressed) ? (_pressedAt, _pressedWhen) : null;
+            _lastClick = (_pressedAt, _pressedWhen, IsTakenAway(pressed), layers);
         }
 
         Hover(ButtonAt(point));
@@ -142,6 +145,21 @@ public sealed class Input
         }
 
         return !button.IsLive;
+    }
+
+    /// <summary>Whether the node lies in a group that did not hold the clicked control: a screen that has come over it.</summary>
+    private static bool IsOver(Node? node, Group[] clickedLayers) =>
+        node is not null && LayersOf(node).Any(layer => Array.IndexOf(clickedLayers, layer) < 0);
+
+    private static IEnumerable<Group> LayersOf(Node node)
+    {
+        for (Node? around = node; around is not null; around = around.Parent)
+        {
+            if (around is Group group)
+            {
+                yield return group;
+            }
+        }
     }
 
     private void Hold(Button? button)

@@ -87,4 +87,17 @@ public class EnergyTests
         game.Wait(2).Tap("Energy/WatchAd").WatchAd();
         Assert.Contains("49/30", game.Screen.TextsOf("EnergyBar"));
     }
+
+    [Fact]
+    public void A_double_click_on_the_gem_refill_buys_once_and_leaves_its_reward_in_sight()
+    {
+        using var game = new Driver().HavingWon(1).Holding(WalletKeys.SpecialCurrancy, 250).LaunchToMenu().Holding(WalletKeys.Energy, 4);
+
+        game.Tap("Play").DoubleTap("Energy/BuyForGems");
+        Assert.Equal((34, 150), (SaveController.GetEnergy(), SaveController.GetSpecialCurrancy()));
+        Assert.True(game.Screen.Shows("Rewards/Continue"));
+
+        game.Tap("Continue");
+        Assert.False(game.Screen.Shows("Rewards/Continue"));
+    }
 }

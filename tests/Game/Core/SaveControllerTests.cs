@@ -77,19 +77,44 @@ public sealed class SaveControllerTests : IDisposable
 
     [Theory]
     [InlineData("""{"Items":[{"Id":"a","Equip""")]
-    [InlineData("""{"Items":[{"Rarity":"high"}]}""")]
+    [InlineData("""{"Items":{"Id":"a"}}""")]
     [InlineData("[1,2]")]
-    public void An_unreadable_inventory_reads_as_empty_and_is_kept_aside_before_it_is_overwritten(string damaged)
+    public void An_unreadable_inventory_reads_as_empty_and_is_kept_aside_with_its_slots_before_it_is_overwritten(string damaged)
     {
-        _game.Holding(EquipmentKeys.Inventory, damaged);
+        _game.Holding(EquipmentKeys.Inventory, damaged).Holding(EquipmentKeys.Active[EquipmentType.Boots], "a");
         Assert.Empty(LoadEquipment());
+        Assert.Equal([null], EquipmentDamage.ResolveSlots().Distinct());
 
         var piece = new EquipmentInstanceData { EquipmentItemId = "sword" };
         AddEquipment(piece);
         AddEquipment(piece);
+        EquipmentDamage.ResolveSlots();
 
         Assert.Equal(36, piece.Id.Length);
         Assert.Equal([piece, piece], LoadEquipment());
         Assert.Equal(damaged, EquipmentKeys.DamagedInventory.Get());
+        Assert.Equal(damaged.Contains("\"a\"", StringComparison.Ordinal) ? "a" : "", GetActiveItem(EquipmentType.Boots));
+    }
+
+    [Fact]
+    public void A_damaged_piece_costs_no_other_and_is_kept_aside_in_its_stored_letters()
+    {
+        const string Wrong = """{"Id":"b","EquipmentItemId":7,"Rarity":"1","Level":"x"}""";
+        _game.Holding(EquipmentKeys.DamagedInventory, "earlier").Holding(
+            EquipmentKeys.Inventory, $$"""{"Items":[{"Id":"a","EquipmentItemId":"axe","Rarity":3},{{Wrong}},null,"c",{"Id":"d"}]}""");
+
+        Assert.Equal(
+            [("a", "axe", 3), ("b", "", 0), ("d", "", 0)],
+            LoadEquipment().Select(piece => (piece.Id, piece.EquipmentItemId, piece.Rarity)));
+        Assert.False(ReadEquipment().IsWhole);
+
+        AddEquipment(new EquipmentInstanceData { Id = "e", EquipmentItemId = "cap" });
+        Assert.Equal($"earlier\n{Wrong}\nnull\n\"c\"", EquipmentKeys.DamagedInventory.Get());
+        Assert.Equal(
+            """{"Items":[{"Id":"a","EquipmentItemId":"axe","Rarity":3},{"Id":"b","EquipmentItemId":"","Rarity":0},"""
+            + """{"Id":"d","EquipmentItemId":"","Rarity":0},{"Id":"e","EquipmentItemId":"cap","Rarity":0}]}""",
+            EquipmentKeys.Inventory.Get());
+        Assert.True(ReadEquipment().IsWhole);
+        Assert.Contains(_game.Log.Lines, line => line.Contains("kept under PlayerEquipmentDamaged", StringComparison.Ordinal));
     }
 }

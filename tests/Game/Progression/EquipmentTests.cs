@@ -106,6 +106,23 @@ public sealed class EquipmentTests
     }
 
     [Fact]
+    public void A_piece_with_a_field_of_the_wrong_kind_keeps_its_slot_and_the_rest_of_the_inventory()
+    {
+        using var game = new Driver().HavingWon(1).Owning(("War Axe", 3), ("Iron Cap", 1), ("Worn Boots", 2))
+            .Holding(EquipmentKeys.Active[EquipmentType.Weapon], "0").Holding(EquipmentKeys.Active[EquipmentType.Helmet], "1");
+        game.Holding(EquipmentKeys.Inventory, EquipmentKeys.Inventory.Get().Replace("\"Rarity\":1", "\"Rarity\":\"1\""));
+
+        game.LaunchToMenu().Tap("Sections/Gear");
+        Assert.Equal(["Worn Boots"], Listed(game));
+        Assert.True(game.CanTap("WeaponSlot/War Axe/Piece") && game.CanTap("HelmetSlot/Iron Cap/Piece"));
+
+        game.Owning(("Short Sword", 0)).Tap("Sections/Battle").Tap("Sections/Gear");
+        Assert.Equal(["Worn Boots", "Short Sword"], Listed(game));
+        Assert.Equal(["0", "1"], [SaveController.GetActiveItem(EquipmentType.Weapon), SaveController.GetActiveItem(EquipmentType.Helmet)]);
+        Assert.Contains("\"Rarity\":\"1\"", EquipmentKeys.DamagedInventory.Get(), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Five_hundred_pieces_are_made_once_and_the_last_can_be_reached()
     {
         using var game = new Driver().HavingWon(1).OwningAssorted(500).LaunchToMenu().Tap("Sections/Gear");

@@ -30,7 +30,7 @@ public sealed class AuditedStoreFile : IStoreFile
 
         if (changes.GetValueOrDefault(Wealth.Pieces).Text is { } inventory)
         {
-            Audit(SaveController.EquipmentArrayWrapper.Parse(inventory)?.Items ?? []);
+            Audit(SaveController.EquipmentArrayWrapper.Read(inventory).Pieces);
         }
     }
 

@@ -7,7 +7,7 @@ namespace Wallwarden.Playtest.Reliability;
 public sealed record Snapshot(Dictionary<string, StoredValue> Values, DateTimeOffset Time)
 {
     public IReadOnlyList<EquipmentInstanceData> Pieces =>
-        SaveController.EquipmentArrayWrapper.Parse(Values.GetValueOrDefault(Wealth.Pieces).Text ?? "")?.Items ?? [];
+        SaveController.EquipmentArrayWrapper.Read(Values.GetValueOrDefault(Wealth.Pieces).Text ?? "").Pieces;
 
     public static Snapshot Of(Driver game) => new(new(game.Store.Values), game.Clock.UtcNow);
 

@@ -6,15 +6,21 @@ namespace Wallwarden.Game.Core.Saving;
 public static partial class SaveController
 {
     /// <summary>Every owned piece, equipped or not, as new objects.</summary>
-    public static EquipmentInstanceData[] LoadEquipment() =>
-        EquipmentArrayWrapper.Parse(EquipmentKeys.Inventory.Get())?.Items ?? [];
+    public static EquipmentInstanceData[] LoadEquipment() => ReadEquipment().Pieces;
+
+    /// <summary>The owned pieces, and whether the stored inventory was read whole.</summary>
+    public static InventoryReading ReadEquipment() => EquipmentArrayWrapper.Read(EquipmentKeys.Inventory.Get());
+
+    /// <summary>Whether a piece that was not read is kept aside, where it waits to be mended by hand.</summary>
+    public static bool IsKeptAside(string id) =>
+        id.Length > 0 && EquipmentKeys.DamagedInventory.Get().Contains($"\"{id}\"", StringComparison.Ordinal);
 
     public static void SaveEquipment(IEnumerable<EquipmentInstanceData> equipment)
     {
-        var old = EquipmentKeys.Inventory.Get();
-        if (old.Length > 0 && EquipmentArrayWrapper.Parse(old) is null)
+        // Whatever the old text held that was not read would be lost in the new one.
+        if (ReadEquipment().Unread is [_, ..] unread)
         {
-            EquipmentKeys.DamagedInventory.Set(old);
+            KeepAside(unread);
         }
 
         EquipmentKeys.Inventory.Set(new EquipmentArrayWrapper([.. equipment]).ToJson());
@@ -44,4 +50,13 @@ public static partial class SaveController
     public static int GetEquipmentLvl(EquipmentType type) => GetRank(EquipmentKeys.SlotLevel[type]);
 
     public static void AddEquipmentLvl(EquipmentType type) => RaiseRank(EquipmentKeys.SlotLevel[type]);
+
+    /// <summary>Adds to what is kept aside, one text a line, after what was kept before.</summary>
+    private static void KeepAside(string[] unread)
+    {
+        var key = EquipmentKeys.DamagedInventory;
+        key.Set(string.Join('\n', key.Get() is { Length: > 0 } kept ? [kept, .. unread] : unread));
+        var shown = string.Join(' ', unread);
+        Log.Warning($"Equipment that could not be read as it stands is kept under {key.Name}: {shown[..Math.Min(shown.Length, 300)]}");
+    }
 }

@@ -9,25 +9,31 @@ public static partial class SaveController
     /// <summary>The inventory's stored form. Unknown fields are ignored and missing ones keep their defaults.</summary>
     public sealed record EquipmentArrayWrapper(EquipmentInstanceData[] Items)
     {
-        /// <summary>Null when the text is not such a record.</summary>
-        public static EquipmentArrayWrapper? Parse(string text)
+        /// <summary>
+        /// Reads each piece on its own, so that one damaged piece costs the player no other: a field of the wrong kind takes
+        /// its default, and a piece that is no record at all is left out. Either is listed as unread, in its stored letters.
+        /// </summary>
+        public static InventoryReading Read(string text)
         {
             if (text.Length == 0)
             {
-                return null;
+                return new([], []);
             }
 
             try
             {
                 using var json = JsonDocument.Parse(text);
-                return json.RootElement.TryGetProperty(nameof(Items), out var items)
-                    ? new EquipmentArrayWrapper([.. items.EnumerateArray().Select(ReadPiece)])
-                    : null;
+                if (json.RootElement.ValueKind == JsonValueKind.Object &&
+                    json.RootElement.TryGetProperty(nameof(Items), out var items) && items.ValueKind == JsonValueKind.Array)
+                {
+                    return ReadPieces(items);
+                }
             }
-            catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+            catch (JsonException)
             {
-                return null;
             }
+
+            return new([], [text]);
         }
 
         public string ToJson()
@@ -53,14 +59,44 @@ public static partial class SaveController
             return Encoding.UTF8.GetString(text.ToArray());
         }
 
-        private static EquipmentInstanceData ReadPiece(JsonElement json) => new()
+        private static InventoryReading ReadPieces(JsonElement items)
         {
-            Id = ReadText(json, nameof(EquipmentInstanceData.Id)),
-            EquipmentItemId = ReadText(json, nameof(EquipmentInstanceData.EquipmentItemId)),
-            Rarity = json.TryGetProperty(nameof(EquipmentInstanceData.Rarity), out var rarity) ? rarity.GetInt32() : 0,
-        };
+            List<EquipmentInstanceData> pieces = [];
+            List<string> unread = [];
+            foreach (var json in items.EnumerateArray())
+            {
+                if (json.ValueKind != JsonValueKind.Object)
+                {
+                    unread.Add(json.GetRawText());
+                    continue;
+                }
 
-        private static string ReadText(JsonElement json, string field) =>
-            json.TryGetProperty(field, out var text) ? text.GetString() ?? "" : "";
+                var (id, idRead) = ReadText(json, nameof(EquipmentInstanceData.Id));
+                var (item, itemRead) = ReadText(json, nameof(EquipmentInstanceData.EquipmentItemId));
+                var (rarity, rarityRead) = ReadNumber(json, nameof(EquipmentInstanceData.Rarity));
+                pieces.Add(new EquipmentInstanceData { Id = id, EquipmentItemId = item, Rarity = rarity });
+                if (!(idRead && itemRead && rarityRead))
+                {
+                    unread.Add(json.GetRawText());
+                }
+            }
+
+            return new([.. pieces], [.. unread]);
+        }
+
+        /// <returns>The text, or the default; and false when the field holds something else than a text.</returns>
+        private static (string Value, bool IsRead) ReadText(JsonElement json, string field) =>
+            !json.TryGetProperty(field, out var value) ? ("", true) : value.ValueKind switch
+            {
+                JsonValueKind.String => (value.GetString() ?? "", true),
+                JsonValueKind.Null => ("", true),
+                _ => ("", false),
+            };
+
+        /// <returns>The whole number, or the default; and false when the field holds something else than such a number.</returns>
+        private static (int Value, bool IsRead) ReadNumber(JsonElement json, string field) =>
+            !json.TryGetProperty(field, out var value) ? (0, true)
+            : value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) ? (number, true)
+            : (0, false);
     }
 }

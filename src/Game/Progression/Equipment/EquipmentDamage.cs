@@ -13,10 +13,13 @@ public static class EquipmentDamage
     public static int OfPiece(EquipmentItemData item, EquipmentInstanceData piece) =>
         OfPiece(item.DMG, piece.Rarity, SaveController.GetEquipmentLvl(item.Type));
 
-    /// <summary>The piece in each slot, by slot type. A slot that names a piece no longer owned is cleared in the save.</summary>
+    /// <summary>
+    /// The piece in each slot, by slot type. A slot that names a piece no longer owned is cleared in the save, but not one
+    /// whose piece may only have failed to be read.
+    /// </summary>
     public static EquipmentInstanceData?[] ResolveSlots()
     {
-        var owned = SaveController.LoadEquipment();
+        var owned = SaveController.ReadEquipment();
         return [.. Enum.GetValues<EquipmentType>().Select(slot => Resolve(slot, owned))];
     }
 
@@ -26,7 +29,7 @@ public static class EquipmentDamage
         .Join(items, piece => piece.EquipmentItemId, item => item.Id, (piece, item) => (long)OfPiece(item, piece))
         .Sum());
 
-    private static EquipmentInstanceData? Resolve(EquipmentType slot, EquipmentInstanceData[] owned)
+    private static EquipmentInstanceData? Resolve(EquipmentType slot, SaveController.InventoryReading owned)
     {
         var id = SaveController.GetActiveItem(slot);
         if (id.Length == 0)
@@ -34,8 +37,8 @@ public static class EquipmentDamage
             return null;
         }
 
-        var piece = Array.Find(owned, piece => piece.Id == id);
-        if (piece is null)
+        var piece = Array.Find(owned.Pieces, piece => piece.Id == id);
+        if (piece is null && owned.IsWhole && !SaveController.IsKeptAside(id))
         {
             SaveController.SetActiveItem("", slot);
         }
