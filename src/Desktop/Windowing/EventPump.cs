@@ -23,9 +23,6 @@ public sealed unsafe class EventPump(GameWindow window, World world)
         _window.TakesText = _world.Input.Focused is not null;
     }
 
-    /// <summary>Sleeps until there is an event, or the time is up.</summary>
-    public void Wait(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
-
     /// <summary>SDL stamps each event with the nanoseconds since it started.</summary>
     private static TimeSpan SinceStart(ulong nanoseconds) => TimeSpan.FromTicks((long)(nanoseconds / 100));
 

@@ -5,9 +5,6 @@ namespace Wallwarden.Desktop.Windowing;
 /// <summary>Plays a world in a window.</summary>
 public sealed class GameLoop(GameWindow window, World world) : IDisposable
 {
-    /// <summary>How often a minimised game looks up, since a signal is no window event and does not wake it.</summary>
-    private static readonly TimeSpan Doze = TimeSpan.FromMilliseconds(100);
-
     private readonly GameWindow _window = window;
     private readonly World _world = world;
     private readonly SkiaPainter _painter = new(window.Gpu);
@@ -21,19 +18,23 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
         var pacer = new FramePacer();
         while (!_events.Closed && !signals.Raised)
         {
-            var seconds = pacer.NextFrame(_world.TargetFrameRate);
+            var pace = FramePace.For(_window.View, _world.TargetFrameRate);
+            var seconds = pacer.NextFrame(pace.FramesPerSecond);
             _events.Pump();
-            if (_window.IsMinimised)
-            {
-                _events.Wait(Doze);
-                continue;
-            }
-
-            _world.Step(seconds);
-            Draw();
+            Play(_world, seconds, pace, Draw);
         }
 
         _world.Quit();
+    }
+
+    /// <summary>Steps the world by the time that has passed, drawn or not, and draws it if the pace says so.</summary>
+    public static void Play(World world, float seconds, FramePace pace, Action draw)
+    {
+        world.Step(seconds);
+        if (pace.Draws)
+        {
+            draw();
+        }
     }
 
     /// <summary>Shows the world as it stands.</summary>

@@ -11,6 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Style =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+    private const SDL_WindowFlags Unseen =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
     private readonly SDL_Window* _window;
     private readonly IBackBuffer _backBuffer;
 
@@ -45,7 +48,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Where the canvas lay in the last frame begun.</summary>
     public Viewport Viewport { get; private set; } = new(1);
 
-    public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    public WindowView View => SDL_GetWindowFlags(_window) switch
+    {
+        var flags when (flags & Unseen) != 0 => WindowView.Hidden,
+        var flags when (flags & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0 => WindowView.Focused,
+        _ => WindowView.Unfocused,
+    };
 
     /// <summary>Whether keys are turned into text. It is off by default, so that no input method pops up unasked.</summary>
     public bool TakesText

@@ -119,6 +119,24 @@ public class MenuTutorialTests
         Assert.Equal([MenuTutorial.Shop], Pending());
     }
 
+    // A player reads words by what they stand on: over another level's row, they would be about that level.
+    [Fact]
+    public void The_chest_lessons_words_stand_on_the_row_of_their_chest()
+    {
+        using var game = Winner(MenuTutorial.Chest).LaunchToMenu().Tap("Chests").Wait(1);
+        var chest = game.Hinted() ?? throw new InvalidOperationException("No hand points at a chest.");
+        var row = chest.Parent!;
+        while (row is not Button)
+        {
+            row = row.Parent!;
+        }
+
+        var words = game.Screen.Shown.Single(node => node.Name == "Words").CanvasBounds;
+        Assert.Equal("Level1", row.Name);
+        Assert.InRange(words.Center.Y, row.CanvasBounds.Min.Y, row.CanvasBounds.Max.Y);
+        AssertNothingCovered(game);
+    }
+
     private static int AssertNothingCovered(Driver game)
     {
         Assert.Empty(LessonCover.Problems(game).Select(problem => $"{game.Hinted()?.Name}: {problem}"));

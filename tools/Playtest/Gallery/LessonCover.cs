@@ -12,7 +12,8 @@ public static class LessonCover
     /// <summary>
     /// What a lesson's words or hand lie on: every title, price and label drawn on the screen, dimmed or not, the hand's
     /// own control's included, but for those scrolled out of view or hidden behind a solid panel; and, for the words,
-    /// every control but the hand's that a tap would reach, as a pop-up's close or a lobby's entry.
+    /// every control but the hand's and the one that holds it that a tap would reach, as a pop-up's close or a lobby's
+    /// entry.
     /// </summary>
     public static IEnumerable<string> Problems(Driver game)
     {
@@ -45,7 +46,10 @@ public static class LessonCover
             yield return $"the hand points at {Screen.PathOf(target)}, but its words are nowhere to be found";
         }
 
-        foreach (var control in screen.Controls.Where(control => control != target && screen.PointOn(control) is not null))
+        // The words may stand on the control that holds the hand's, as on the row of the chest that it points at.
+        var holders = target is null ? [] : Ancestors(target).ToHashSet();
+        foreach (var control in screen.Controls.Where(control =>
+            control != target && !holders.Contains(control) && screen.PointOn(control) is not null))
         {
             if (words.Exists(part => Crosses(part, control.CanvasBounds)))
             {

@@ -17,6 +17,7 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
 
     // The words keep this far from the hand and their control, and are tried at places this far apart.
     private const float Gap = 16;
+    private const float Beside = 120;
     private static readonly Vector2 Spacing = new(30, 20);
 
     // The hand hanging down from a little way off the point, over the whole of its tap.
@@ -115,18 +116,27 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
         var room = Canvas.Bounds.Grown(-EdgeMargin);
         Placement? chosen = null;
         var fewest = (Controls: int.MaxValue, Texts: int.MaxValue);
-        foreach (var words in (string[])[_line, InTwo(_line)])
+        // Beside the hand if any clear place there covers nothing, or else wherever the fewest are covered.
+        foreach (var beside in (bool[])[true, false])
         {
-            var size = SizeOf(words);
-            foreach (var offset in Places(aim, size).Where(offset => IsClear(offset, size)))
+            foreach (var words in (string[])[_line, InTwo(_line)])
             {
-                var covered = obstacles.Covered(Rect.Around(aim.Center + offset, size));
-                if (covered.CompareTo(fewest) < 0)
+                var size = SizeOf(words);
+                foreach (var offset in Places(aim, size).Where(offset => IsClear(offset, size) && (!beside || IsBeside(offset, size))))
                 {
-                    (chosen, fewest) = (new Placement(aimAt, turn, words, offset, (aim.Size, size)), covered);
+                    var covered = obstacles.Covered(Rect.Around(aim.Center + offset, size));
+                    if (covered.CompareTo(fewest) < 0)
+                    {
+                        (chosen, fewest) = (new Placement(aimAt, turn, words, offset, (aim.Size, size)), covered);
+                    }
+
+                    if (covered == (0, 0))
+                    {
+                        break;
+                    }
                 }
 
-                if (covered == (0, 0))
+                if (fewest == (0, 0))
                 {
                     break;
                 }
@@ -144,6 +154,10 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
             obstacles.Covered(Rect.Around(aim.Center + kept.Offset, best.Sizes.Bubble)) == fewest
             ? kept
             : chosen ?? new Placement(aimAt, turn, _line, Vector2.Zero, (aim.Size, SizeOf(_line)));
+
+        // Near enough to the hand to be read as its words, and not as those of whatever lies further off.
+        bool IsBeside(Vector2 offset, Vector2 size) =>
+            Rect.Around(aim.Center + offset, size).Grown(Beside).Overlaps(clear.Hand.Grown(-Gap));
 
         // Clear of the control and the hand, and on the screen.
         bool IsClear(Vector2 offset, Vector2 size) => Rect.Around(aim.Center + offset, size) is var area &&
@@ -264,7 +278,8 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
                     _controls.Clear();
                 }
 
-                if (node is Button { CanBePressed: true } && node != target && takesTaps && shown is { } control &&
+                if (node is Button { CanBePressed: true } && node != target && !Holds(node, target) && takesTaps &&
+                    shown is { } control &&
                     bounds.Size.X * bounds.Size.Y < Canvas.Width * Canvas.Height / 4)
                 {
                     _controls.Add(control.Grown(Clearance));
@@ -289,6 +304,20 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
                     }
                 }
             }
+        }
+
+        /// <summary>Whether the control holds the target, as a level's row holds its chests: its words may stand on it.</summary>
+        private static bool Holds(Node control, Node target)
+        {
+            for (var parent = target.Parent; parent is not null; parent = parent.Parent)
+            {
+                if (parent == control)
+                {
+                    return true;
+                }
+            }
+
+            return false;
         }
 
         public (int Controls, int Texts) Covered(Rect area) => (_controls.Count(area.Overlaps), _texts.Count(area.Overlaps));
