@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wallwarden.Game.Progression.Equipment;
 using Wallwarden.Playtest.Reliability;
 
 namespace Wallwarden.Tests.Game;
@@ -41,6 +42,13 @@ public sealed class ReliabilityTests
         ["a plainer piece"] = EquipmentKeys.Inventory,
     };
 
+    private static readonly Dictionary<string, DamageRun.Since> Plays = new()
+    {
+        ["menu"] = DamageRun.Since.Menu,
+        ["battle"] = DamageRun.Since.Battle,
+        ["taps"] = DamageRun.Since.Taps,
+    };
+
     [Theory]
     [InlineData("menu", "energy", "After a look at the menu, it also cost {0}.")]
     [InlineData("battle", "energy", null)]
@@ -71,16 +79,46 @@ public sealed class ReliabilityTests
             game.Holding(key, good.Values[key.Name].Number - 1);
         }
 
-        var since = new Dictionary<string, DamageRun.Since>
-        {
-            ["menu"] = DamageRun.Since.Menu,
-            ["battle"] = DamageRun.Since.Battle,
-            ["taps"] = DamageRun.Since.Taps,
-        };
-
-        var caught = Record.Exception(() => DamageRun.AssertKept(Snapshot.Of(game), good, damaged.Name, since[play]));
+        var caught = Record.Exception(() => DamageRun.AssertKept(Snapshot.Of(game), good, damaged.Name, Plays[play]));
 
         Assert.Equal(failure is null ? null : string.Format(CultureInfo.InvariantCulture, failure, key.Name), caught?.Message);
+    }
+
+    [Theory]
+    [InlineData("menu", "the boss record", "After a look at the menu, it also cost BossMaxDamage.")]
+    [InlineData("taps", "the boss record", "After random taps, it also cost BossMaxDamage.")]
+    [InlineData("battle", "the slots", "After a battle, it also cost " +
+        "ActiveQuipmentAccessory, ActiveQuipmentArmor, ActiveQuipmentBoots, ActiveQuipmentHelmet, ActiveQuipmentWeapon.")]
+    [InlineData("taps", "the slots", null)]
+    public void A_damage_is_told_of_a_lost_record_or_emptied_slots(string play, string change, string? failure)
+    {
+        using var game = new Driver().HavingWon(3).Wealthy(100).OwningAssorted(40)
+            .Holding(BossKeys.MaxDamage, "123456789012").LaunchToMenu();
+        var types = Config.LoadAll<EquipmentItemData>(EquipmentItemData.Folder).ToDictionary(item => item.Id, item => item.Type);
+        foreach (var piece in SaveController.LoadEquipment().DistinctBy(piece => types[piece.EquipmentItemId]).Take(5))
+        {
+            SaveController.SetActiveItem(piece.Id, types[piece.EquipmentItemId]);
+        }
+
+        var good = Snapshot.Of(game);
+        game.Holding(WalletKeys.SpecialCurrancy, 0);
+        if (change == "the boss record")
+        {
+            game.Holding(BossKeys.MaxDamage, "0");
+        }
+        else
+        {
+            Assert.Equal(5, Enum.GetValues<EquipmentType>().Count(type => SaveController.GetActiveItem(type).Length > 0));
+            foreach (var type in Enum.GetValues<EquipmentType>())
+            {
+                SaveController.SetActiveItem("", type);
+            }
+        }
+
+        var caught = Record.Exception(() =>
+            DamageRun.AssertKept(Snapshot.Of(game), good, WalletKeys.SpecialCurrancy.Name, Plays[play]));
+
+        Assert.Equal(failure, caught?.Message);
     }
 
     [Fact]
