@@ -21,15 +21,85 @@ public sealed class ReliabilityTests
         Assert.Contains("FAILED: no monkey pressed anything on", output.ToString());
     }
 
-    [Fact]
-    public void A_kill_is_told_by_which_pieces_are_held()
+    [Theory]
+    [InlineData("a rarer piece")]
+    [InlineData("an emptied slot")]
+    [InlineData("a lost boss record")]
+    public void A_kill_is_told_by_the_pieces_and_the_texts_that_are_owned(string change)
     {
-        using var game = new Driver().HavingWon(3).OwningAssorted(3).LaunchToMenu();
-        var save = Snapshot.Of(game);
+        using var game = new Driver().HavingWon(3).OwningAssorted(3).Holding(BossKeys.MaxDamage, "123456789012").LaunchToMenu();
         var pieces = SaveController.LoadEquipment().ToList();
-        SaveController.SaveEquipment([pieces[0] with { Rarity = pieces[0].Rarity + 1 }, .. pieces.Skip(1)]);
+        SaveController.SetActiveItem(pieces[0].Id, EquipmentType.Weapon);
+        var save = Snapshot.Of(game);
+        switch (change)
+        {
+            case "a rarer piece":
+                SaveController.SaveEquipment([pieces[0] with { Rarity = pieces[0].Rarity + 1 }, .. pieces.Skip(1)]);
+                break;
+            case "an emptied slot":
+                SaveController.SetActiveItem("", EquipmentType.Weapon);
+                break;
+            default:
+                game.Holding(BossKeys.MaxDamage, "0");
+                break;
+        }
 
-        Assert.NotEqual(KillRun.Ledger(save), KillRun.Ledger(Snapshot.Of(game)));
+        Assert.NotEqual(KillRun.Ledger(KillRun.Books(save)), KillRun.Ledger(KillRun.Books(Snapshot.Of(game))));
+    }
+
+    [Fact]
+    public void A_kill_that_leaves_a_half_done_save_names_what_it_gained_and_lost()
+    {
+        string[] ledgers = ["Money 100\nSpecialCurrancy 50", "Money 100\nSpecialCurrancy 40\npiece a"];
+
+        var failure = Assert.Throws<PlaytestException>(() => KillRun.AssertWhole("Money 90\nSpecialCurrancy 50", ledgers, 0));
+
+        Assert.Equal("The launch was left half done. It holds Money 90 where the save before it held Money 100.", failure.Message);
+        KillRun.AssertWhole(ledgers[1], ledgers, 0);
+    }
+
+    [Fact]
+    public void A_chest_whose_pieces_come_only_with_Continue_is_a_half_purchase()
+    {
+        List<EquipmentInstanceData> held = [];
+        using var output = new StringWriter();
+
+        var code = KillRun.Play(count: 0, seed: 1, output, (game, control) =>
+        {
+            // The fault: the chest's pieces are taken out as they come, and given back as its reward screen is closed.
+            SaveController.SaveEquipment([.. SaveController.LoadEquipment(), .. held]);
+            held.Clear();
+            var owned = SaveController.LoadEquipment().Select(piece => piece.Id).ToHashSet();
+            game.Tap(control);
+            if (control == "RareChest/Gems")
+            {
+                game.WaitUntil(() => game.CanTap("Continue"), "the chest's reward");
+                held.AddRange(SaveController.LoadEquipment().Where(piece => !owned.Contains(piece.Id)));
+                SaveController.SaveEquipment(SaveController.LoadEquipment().Where(piece => owned.Contains(piece.Id)));
+            }
+        });
+
+        Assert.Equal(1, code);
+        Assert.Contains("FAILED: Errand 2, the tap of RareChest/Gems, paid SpecialCurrancy", output.ToString());
+    }
+
+    [Fact]
+    public void Each_kill_is_planned_within_its_errand()
+    {
+        (TimeSpan Duration, int Commits)[] errands =
+            [(TimeSpan.FromMilliseconds(500), 2), (TimeSpan.FromMilliseconds(2), 3), (TimeSpan.FromMilliseconds(1), 0)];
+
+        var kills = KillRun.Plan(errands, count: 300, new Random(1));
+
+        Assert.All(kills, kill =>
+        {
+            Assert.InRange(kill.Commit, 0, errands[kill.Errand].Commits);
+
+            // Between commits only the launch is killed at a moment, as it opens the save; the others as they begin.
+            var longest = kill.Commit > 0 ? 1000 : kill.Errand == 0 ? errands[0].Duration.TotalMicroseconds : 0;
+            Assert.InRange(kill.IntoMicroseconds, 0, longest);
+        });
+        Assert.Equal(8, kills.DistinctBy(kill => (kill.Errand, kill.Commit)).Count());
     }
 
     // What a run may change, by what the cases call it; a failure names what was lost by its key, for "{0}".
