@@ -21,6 +21,34 @@ public sealed class ReliabilityTests
         Assert.Contains("FAILED: no monkey pressed anything on", output.ToString());
     }
 
+    [Fact]
+    public void A_monkey_counts_only_the_presses_that_land()
+    {
+        using var game = new Driver().HavingWon(3).LaunchToMenu();
+        var clicks = 0;
+        Open();
+        var tally = new MonkeyTally();
+
+        new Monkey(game, new Random(1), tally).Play(taps: 300);
+
+        // A pop-up that opens again as it closes swallows a second click, which would press what lay behind it.
+        Assert.InRange(clicks, 1, 299);
+        Assert.Equal(clicks, tally.PressesOn("Dialog"));
+
+        void Open()
+        {
+            // Small, so that a drag hardly ever begins and ends on it, which would also press it.
+            var close = new Button().Named("Close").Sized(100, 100);
+            var dialog = game.World.Kept.Add(new Group().Named("Dialog").Fill().With(close));
+            close.Clicked += () =>
+            {
+                clicks++;
+                dialog.Destroy();
+                Open();
+            };
+        }
+    }
+
     [Theory]
     [InlineData("a rarer piece")]
     [InlineData("an emptied slot")]

@@ -36,6 +36,8 @@ public sealed class MonkeyTally
     public IReadOnlyList<string> Unreached =>
         [.. _presses.Where(screen => screen.Value == 0).Select(screen => screen.Key).Order(StringComparer.Ordinal)];
 
+    public int PressesOn(string screen) => _presses.GetValueOrDefault(screen);
+
     public override string ToString()
     {
         var reached = _presses.Where(screen => screen.Value > 0).OrderBy(screen => screen.Key, StringComparer.Ordinal).ToList();
