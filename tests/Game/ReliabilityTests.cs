@@ -18,7 +18,24 @@ public sealed class ReliabilityTests
 
         Assert.Equal(1, MonkeyRun.Play(taps: 300, runs: 1, firstSeed: 1, output));
         Assert.Contains("1 of 1 seeds passed.", output.ToString());
-        Assert.Contains("FAILED: no monkey pressed anything on", output.ToString());
+
+        // This monkey goes from its first battle to no menu, and is asked for no review: both are named all the same.
+        var missed = output.ToString().Split('\n')
+            .Single(line => line.StartsWith("FAILED: no monkey pressed anything on", StringComparison.Ordinal));
+        Assert.Contains("ShopSection", missed);
+        Assert.Contains("Review", missed);
+    }
+
+    [Fact]
+    public void A_screen_that_no_list_knew_of_is_named()
+    {
+        var tally = MonkeyTally.OfEveryScreen();
+        using var game = new Driver().HavingWon(3).LaunchToMenu();
+        game.World.Kept.Add(new Group().Named("Surprise").Fill().With(new Button().Named("Close")));
+
+        tally.Survey(game.World.Root);
+
+        Assert.Equal(["Surprise"], tally.Unknown);
     }
 
     [Fact]
