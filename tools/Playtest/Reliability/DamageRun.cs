@@ -127,9 +127,10 @@ public static class DamageRun
     public static void AssertKept(Snapshot now, Snapshot good, string? damagedKey, Since play)
     {
         var lost = good.Values
-            .Where(entry => entry.Key != damagedKey && Wealth.IsEarned(entry.Key) && !play.MaySpend(entry.Key))
-            .Where(entry => now.Values.GetValueOrDefault(entry.Key).Number < entry.Value.Number)
-            .Select(entry => entry.Key);
+            .Where(entry => entry.Key != damagedKey && !play.MaySpend(entry.Key))
+            .Where(entry => IsLost(entry.Key, entry.Value, now.Values.GetValueOrDefault(entry.Key), play, damagedKey))
+            .Select(entry => entry.Key)
+            .Order(StringComparer.Ordinal);
         var isPieceLost = play.MayMerge ? Wealth.Worth(now.Pieces) < Wealth.Worth(good.Pieces)
             : good.Pieces.ExceptBy(now.Pieces.Select(Wealth.Identity), Wealth.Identity).Any();
         if (string.Join(", ", lost.Concat(damagedKey != Wealth.Pieces && isPieceLost ? [Wealth.Pieces] : [])) is { Length: > 0 } keys)
@@ -137,6 +138,16 @@ public static class DamageRun
             throw new PlaytestException($"After {play.Name}, it also cost {keys}.");
         }
     }
+
+    /// <summary>
+    /// Whether a value that the player owns is worth less. A slot stays as it was, unless random taps change what is worn
+    /// or a damage to the pieces takes away the piece that it held.
+    /// </summary>
+    private static bool IsLost(string key, StoredValue good, StoredValue now, Since play, string? damagedKey) =>
+        Wealth.IsRecord(key) ? Wealth.Record(now) < Wealth.Record(good)
+        : Wealth.IsSlot(key) ? (now.Text ?? "") != (good.Text ?? "") && !play.MayMerge
+            && !(damagedKey == Wealth.Pieces && string.IsNullOrEmpty(now.Text))
+        : Wealth.IsEarned(key) && now.Number < good.Number;
 
     /// <summary>What a part of the play after a damage may spend.</summary>
     public sealed record Since(string Name, Func<string, bool> MaySpend, bool MayMerge)

@@ -29,15 +29,20 @@ internal static class Errands
         return Snapshot.Of(game.LaunchToMenu()) with { Time = StartTime };
     }
 
+    /// <summary>Errand 0 is the launch; each of the others is a tap.</summary>
+    public static string Name(int errand) => errand == 0 ? "The launch" : $"Errand {errand}, the tap of {Taps[errand - 1]},";
+
+    public static void Tap(Driver game, string control) => game.Tap(control);
+
     /// <param name="settled">Called after each errand, once all that it set off is over.</param>
-    public static void Run(Driver game, Action settled)
+    public static void Run(Driver game, Action settled, Action<Driver, string> tap)
     {
         game.LaunchToMenu();
         foreach (var control in Taps)
         {
             game.WaitUntil(() => game.CanTap(control), control, LongestShowSeconds);
             settled();
-            game.Tap(control);
+            tap(game, control);
         }
 
         settled();

@@ -21,6 +21,7 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
     private readonly Random _random = random;
     private readonly MonkeyTally _tally = tally;
     private readonly Dictionary<string, int> _presses = [];
+    private readonly Dictionary<Button, Aim> _aims = [];
     private readonly Queue<string> _trail = [];
     private Node? _scene;
     private Vector2 _lastPoint;
@@ -48,10 +49,15 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
             var what = failure is PlaytestException ? failure.Message : failure.ToString();
             throw new PlaytestException($"{what}\nat tap {_taps}, after: {string.Join(", ", _trail)}\n{_game.Screen}");
         }
+        finally
+        {
+            LetGoOfAims(all: true);
+        }
     }
 
     private void LookAround()
     {
+        LetGoOfAims(all: false);
         if (_scene != _game.World.Scenes.Current)
         {
             _scene = _game.World.Scenes.Current;
@@ -218,8 +224,15 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
         _tally.Count("taps");
         if (_game.World.Input.ButtonAt(point) is { } control)
         {
+            // The monkey steers by what it aims at, but the tally counts only the presses that land: a press can be
+            // swallowed, as the second click of a double click that closed a pop-up is.
             _presses[control.Name] = _presses.GetValueOrDefault(control.Name) + 1;
-            _tally.CountPress(control);
+            if (!_aims.TryGetValue(control, out var aim))
+            {
+                _aims[control] = aim = new Aim(control, _game.World, () => _tally.CountPress(control));
+            }
+
+            aim.Add();
             Remember(Screen.PathOf(control));
         }
 
@@ -234,6 +247,16 @@ public sealed class Monkey(Driver game, Random random, MonkeyTally tally)
             < 17 => _random.NextDouble() * 0.3,
             _ => 0.5,
         });
+    }
+
+    /// <summary>Stops listening for aimed presses that have been delivered, or whose world has gone.</summary>
+    private void LetGoOfAims(bool all)
+    {
+        foreach (var aim in _aims.Values.Where(aim => all || aim.IsOver(_game.World)).ToList())
+        {
+            aim.Drop();
+            _aims.Remove(aim.Control);
+        }
     }
 
     private void Pass(double seconds)

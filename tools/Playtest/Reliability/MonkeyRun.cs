@@ -5,10 +5,10 @@ namespace Wallwarden.Playtest.Reliability;
 /// <summary>Lets a monkey loose for each seed, and says where they went.</summary>
 public static class MonkeyRun
 {
-    /// <returns>The exit code: a failure too where a screen was never reached.</returns>
+    /// <returns>The exit code: a failure too where a screen was never reached, or was not known at the start.</returns>
     public static int Play(int taps, int runs, int firstSeed, TextWriter output)
     {
-        var tally = new MonkeyTally();
+        var tally = MonkeyTally.OfEveryScreen();
         var failures = Trials.Run(
             Enumerable.Range(firstSeed, runs).Select(seed => new Run(seed, (taps + runs - 1) / runs)),
             run => run.Play(tally),
@@ -21,7 +21,12 @@ public static class MonkeyRun
             output.WriteLine($"FAILED: no monkey pressed anything on {string.Join(", ", tally.Unreached)}.");
         }
 
-        return failures == 0 && tally.Unreached.Count == 0 ? 0 : 1;
+        if (tally.Unknown.Count > 0)
+        {
+            output.WriteLine($"FAILED: no list of screens knew of {string.Join(", ", tally.Unknown)}.");
+        }
+
+        return failures == 0 && tally.Unreached.Count == 0 && tally.Unknown.Count == 0 ? 0 : 1;
     }
 
     private sealed record Run(int Seed, int Taps)

@@ -5,8 +5,39 @@ namespace Wallwarden.Playtest.Reliability;
 /// <summary>What any number of monkeys have done, and on which screens.</summary>
 public sealed class MonkeyTally
 {
+    /// <summary>Those after the loading scene, which a launch builds.</summary>
+    private static readonly string[] LaterScenes = [SceneNames.MainMenu, SceneNames.BattleField, SceneNames.BossDungeon];
+
+    private static readonly string[] LaterPopups = ["Advertisement", "Review", "TermsPanel"];
+
     private readonly ConcurrentDictionary<string, int> _deeds = [];
     private readonly ConcurrentDictionary<string, int> _presses = [];
+    private HashSet<string>? _known;
+
+    /// <summary>
+    /// A tally that knows every screen before any monkey sets out, so that one that no monkey opens is named as missed:
+    /// each scene's, built as the game builds it, and the pop-ups that the publisher's services build when they are due.
+    /// </summary>
+    public static MonkeyTally OfEveryScreen()
+    {
+        var tally = new MonkeyTally();
+        using var game = new Driver().HavingWon(3).Launch();
+        tally.Survey(game.World.Root);
+        foreach (var scene in LaterScenes)
+        {
+            game.World.Scenes.LoadNow(scene);
+            game.Step();
+            tally.Survey(game.World.Root);
+        }
+
+        foreach (var popup in LaterPopups)
+        {
+            tally._presses.TryAdd(popup, 0);
+        }
+
+        tally._known = [.. tally._presses.Keys];
+        return tally;
+    }
 
     public void Count(string deed) => _deeds.AddOrUpdate(deed, 1, (_, count) => count + 1);
 
@@ -35,6 +66,12 @@ public sealed class MonkeyTally
     /// <summary>The screens that were seen but where nothing was ever pressed.</summary>
     public IReadOnlyList<string> Unreached =>
         [.. _presses.Where(screen => screen.Value == 0).Select(screen => screen.Key).Order(StringComparer.Ordinal)];
+
+    /// <summary>The screens that were seen but not known at the start: a pop-up that the list of later ones lacks.</summary>
+    public IReadOnlyList<string> Unknown =>
+        _known is null ? [] : [.. _presses.Keys.Where(screen => !_known.Contains(screen)).Order(StringComparer.Ordinal)];
+
+    public int PressesOn(string screen) => _presses.GetValueOrDefault(screen);
 
     public override string ToString()
     {

@@ -35,9 +35,15 @@ internal static class ReliabilityCommands
     private static Command ErrandsCommand()
     {
         var folder = new Argument<DirectoryInfo>("dir");
-        var command = new Command(KillRun.VictimCommand, "The process that 'kills' starts.") { folder };
+        var errand = new Option<int?>("--errand") { Description = "The errand in which it dies." };
+        var commit = new Option<int>("--commit") { Description = "In which of that errand's commits, from 1." };
+        var into = new Option<double>("--into") { Description = "How many microseconds into that commit." };
+        var command = new Command(KillRun.VictimCommand, "The process that 'kills' starts.") { folder, errand, commit, into };
         command.Hidden = true;
-        command.SetAction(options => KillRun.BeVictim(options.GetRequiredValue(folder).FullName));
+        command.SetAction(options => KillRun.BeVictim(
+            options.GetRequiredValue(folder).FullName,
+            options.GetValue(errand) is { } number
+                ? new KillRun.Kill(number, options.GetValue(commit), options.GetValue(into)) : null));
         return command;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wallwarden.Game.Progression.Equipment;
 using Wallwarden.Game.Progression.Rewards;
 
@@ -37,6 +38,19 @@ public static class Wealth
     ];
 
     public static bool IsMaterial(string key) => WalletKeys.Material.Holds(key);
+
+    /// <summary>Whether a key holds the piece equipped in a slot.</summary>
+    public static bool IsSlot(string key) => EquipmentKeys.Active.Holds(key);
+
+    /// <summary>A text that only ever grows: the best boss damage, as a number.</summary>
+    public static bool IsRecord(string key) => key == BossKeys.MaxDamage.Name;
+
+    /// <summary>A text that the player owns, as much as a balance: a record, a slot's piece, or the pieces.</summary>
+    public static bool IsOwnedText(string key) => IsRecord(key) || IsSlot(key) || key == Pieces;
+
+    /// <summary>A record as the game reads it: text that is no number reads as 0.</summary>
+    public static long Record(StoredValue value) =>
+        long.TryParse(value.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var record) ? record : 0;
 
     public static bool IsBalance(string key) => Balances.Contains(key) || IsMaterial(key);
 
