@@ -10,7 +10,18 @@ public class Grid(int columns, float gap) : Node
     private readonly float _gap = gap;
     private readonly List<Node> _cells = [];
 
-    public Insets Padding { get; init; }
+    public Insets Padding
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                InvalidateLayout();
+            }
+        }
+    }
 
     /// <summary>Where a row narrower than the widest goes: -1 left, 0 centre, 1 right.</summary>
     public float RowAlignment { get; init; }

@@ -16,7 +16,8 @@ public sealed class Label(string text, TextStyle style) : Node
     /// <summary>Text never shrinks below this.</summary>
     public const float SmallestSize = 26;
 
-    private const float LineHeight = 1.2f;
+    /// <summary>The height of a line, as a share of the font's size.</summary>
+    public const float LineHeight = 1.2f;
 
     private readonly List<(string Text, float Width)> _lines = [];
     private Vector2 _sizeOfText;

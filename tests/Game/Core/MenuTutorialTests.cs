@@ -137,6 +137,47 @@ public class MenuTutorialTests
         AssertNothingCovered(game);
     }
 
+    // Words a player reads as the hand's own, and a hand that hides nothing else to press, at every stop of every way
+    // through the lessons: the learner's, the one short of coins, and the veteran's whose lobby is full to its edges.
+    [Theory]
+    [InlineData("learner")]
+    [InlineData("short of coins")]
+    [InlineData("veteran")]
+    public void Every_lessons_words_stand_beside_their_hand_which_covers_no_other_control(string player)
+    {
+        using var game = player switch
+        {
+            "learner" => Winner(MenuTutorial.Talent).LaunchToMenu(),
+            "short of coins" => Winner(MenuTutorial.Talent).Holding(WalletKeys.Money, 0).LaunchToMenu(),
+            _ => new Driver().HavingWon(5).AtLesson(MenuTutorial.Shop).LaunchToMenu(),
+        };
+        game.Wait(1);
+        var stops = 0;
+        List<string> faults = [];
+        for (var taps = 1; taps <= 2 * TapsToFinish && Pending().Any() && game.Scene == SceneNames.MainMenu; taps++)
+        {
+            if (game.Hinted() is { } target && LessonCover.Looks(game) is var (words, hand))
+            {
+                var apart = LessonCover.Apart(words, hand);
+                var others = LessonCover.UnderHand(game, target, hand).Select(Screen.PathOf).ToList();
+                stops++;
+                if (apart > LessonCover.Beside || others.Count > 0)
+                {
+                    faults.Add($"{Screen.PathOf(target)}: words {apart:F0} from the hand, which covers [{string.Join(", ", others)}]");
+                }
+            }
+
+            if (!(game.FollowHint() || game.TryTap("Offline/Close", thenWait: 1)))
+            {
+                game.Clock.Advance(TimeSpan.FromMinutes(2));
+                game.Relaunch().WaitForScene(SceneNames.MainMenu).Wait(1);
+            }
+        }
+
+        Assert.True(stops > 0, "the hand never showed");
+        Assert.Empty(faults);
+    }
+
     private static int AssertNothingCovered(Driver game)
     {
         Assert.Empty(LessonCover.Problems(game).Select(problem => $"{game.Hinted()?.Name}: {problem}"));

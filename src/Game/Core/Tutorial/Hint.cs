@@ -7,7 +7,7 @@ public sealed record HintTarget(Func<Node?> Control, string Text);
 /// A tutorial step's hand and line of text. It points at the first of its targets that a tap would reach, and keeps out
 /// of the way while none is, so it follows the player through the menus and never covers or blocks anything.
 /// </summary>
-public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node hand, Node bubble, Label text)
+public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node hand, Node bubble, Grid frame, Label text)
     : Component, IUpdatable
 {
     private const float FadeSeconds = 0.2f;
@@ -15,9 +15,12 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
     private const float HandDistance = 30;
     private const float EdgeMargin = 20;
 
-    // The words keep this far from the hand and their control, and are tried at places this far apart.
+    // The words keep Gap from the hand and Clearance from a text or a control, their own too, so as not to touch them,
+    // and are tried at places Spacing apart. Within Beside of the hand, a player reads them as its own and not as those
+    // of whatever lies further off.
     private const float Gap = 16;
-    private const float Beside = 120;
+    private const float Clearance = 8;
+    private const float Beside = 60;
     private static readonly Vector2 Spacing = new(30, 20);
 
     // The hand hanging down from a little way off the point, over the whole of its tap.
@@ -26,9 +29,13 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
         TutorialLayout.HandShape.Max + new Vector2(0, HandDistance + TutorialLayout.TapTravel));
 
     // Where on its control the hand may point, as shares of the control's size, and whence it may come: from below,
-    // above, the right and the left. It points at the middle from below wherever that covers nothing.
+    // above, the right and the left. It points at the middle from below wherever that covers nothing; low on the
+    // control, coming from above, it lies on the control alone and leaves clear what stands just over it.
     private static readonly Vector2[] Aims =
-        [new(0, 0), new(0.3f, 0), new(-0.3f, 0), new(0, 0.3f), new(0, -0.3f), new(0.3f, 0.3f), new(-0.3f, 0.3f)];
+    [
+        new(0, 0), new(0.3f, 0), new(-0.3f, 0), new(0, 0.3f), new(0, -0.3f), new(0.3f, 0.3f), new(-0.3f, 0.3f),
+        new(0, 0.4f),
+    ];
 
     private static readonly float[] Turns = [0, 180, 270, 90];
 
@@ -36,6 +43,7 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
     private readonly Node _looks = looks;
     private readonly Node _hand = hand;
     private readonly Node _bubble = bubble;
+    private readonly Grid _frame = frame;
     private readonly Label _text = text;
     private double _nextChoiceAt;
     private string _line = "";
@@ -91,9 +99,11 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
         }
 
         // Words are laid out only with the frame, so a new line is placed again as soon as its box has its size.
-        if (_text.Text != placement.Words)
+        if (_text.Text != placement.Words || _text.Style.Size != placement.Set.FontSize)
         {
             _text.Text = placement.Words;
+            _text.Style = _text.Style with { Size = placement.Set.FontSize };
+            _frame.Padding = placement.Set.Padding;
             _nextChoiceAt = World.RealTime;
         }
 
@@ -101,63 +111,71 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
     }
 
     /// <summary>
-    /// Where the hand points and whence, so that it covers no text, not even its control's own; then where the words
-    /// stand: the nearest place clear of the control and the hand that covers neither another control that can be
-    /// pressed nor a text in sight, or else that covers the fewest, controls counting first. A line that finds no such
-    /// place is tried again broken in two. Of two places as good and as near, the current one is kept while nothing
-    /// has changed size, so that the words do not hop.
+    /// Where the hand points and whence, so that it covers no other control nor any text, not even its control's own;
+    /// then where the words stand: the nearest place beside the hand, clear of the control and the hand, that covers
+    /// neither another control nor a text in sight. The line is tried as it is and broken in two, then in a compact
+    /// bubble; and only then is some leeway given, first over a control that cannot be pressed, then over the title of
+    /// the pop-up that the hand points into. A screen too full for all of these has the words wherever the fewest are
+    /// covered, controls counting first. Of two places as good and as near, the current one is kept while nothing has
+    /// changed size, so that the words do not hop.
     /// </summary>
     private Placement Place(Node target, Placement? current)
     {
         var aim = target.CanvasBounds;
         var obstacles = new Obstacles(target, _looks);
         var (aimAt, turn) = PointingAt(target, aim, obstacles);
-        var clear = (Hand: HandAt(aim.Center + (aimAt * aim.Size), turn).Grown(Gap), Control: aim.Grown(Gap));
+        var hand = HandAt(aim.Center + (aimAt * aim.Size), turn);
+        var clear = (Hand: hand.Grown(Gap), Control: aim.Grown(Clearance));
         var room = Canvas.Bounds.Grown(-EdgeMargin);
-        Placement? chosen = null;
-        var fewest = (Controls: int.MaxValue, Texts: int.MaxValue);
-        // Beside the hand if any clear place there covers nothing, or else wherever the fewest are covered.
-        foreach (var beside in (bool[])[true, false])
+        var edges = obstacles.Edges.Append(clear.Hand).Append(clear.Control).ToList();
+        foreach (var leeway in Enum.GetValues<Leeway>())
         {
-            foreach (var words in (string[])[_line, InTwo(_line)])
+            foreach (var set in (ReadOnlySpan<(float, Insets)>)[TutorialLayout.Said, TutorialLayout.Compact])
             {
-                var size = SizeOf(words);
-                foreach (var offset in Places(aim, size).Where(offset => IsClear(offset, size) && (!beside || IsBeside(offset, size))))
+                foreach (var words in (string[])[_line, InTwo(_line)])
                 {
-                    var covered = obstacles.Covered(Rect.Around(aim.Center + offset, size));
-                    if (covered.CompareTo(fewest) < 0)
+                    var size = SizeOf(words, set);
+                    var near = Places(aim, size, hand.Grown(Beside + size.X + size.Y), edges)
+                        .Where(offset => IsClear(offset, size) && IsBeside(offset, size))
+                        .Where(offset => obstacles.Covered(Rect.Around(aim.Center + offset, size), leeway) == (0, 0));
+                    foreach (var offset in near)
                     {
-                        (chosen, fewest) = (new Placement(aimAt, turn, words, offset, (aim.Size, size)), covered);
-                    }
-
-                    if (covered == (0, 0))
-                    {
-                        break;
+                        var found = new Placement(aimAt, turn, words, set, offset, (aim.Size, size));
+                        return Kept(found, offset => IsBeside(offset, size) && obstacles.Covered(
+                            Rect.Around(aim.Center + offset, size), leeway) == (0, 0)) ?? found;
                     }
                 }
-
-                if (fewest == (0, 0))
-                {
-                    break;
-                }
-            }
-
-            if (fewest == (0, 0))
-            {
-                break;
             }
         }
 
-        return current is { } kept && chosen is { } best && (kept.AimAt, kept.Turn, kept.Words, kept.Sizes) ==
-            (best.AimAt, best.Turn, best.Words, best.Sizes) && kept.Offset.Length() <= best.Offset.Length() &&
-            IsClear(kept.Offset, best.Sizes.Bubble) &&
-            obstacles.Covered(Rect.Around(aim.Center + kept.Offset, best.Sizes.Bubble)) == fewest
-            ? kept
-            : chosen ?? new Placement(aimAt, turn, _line, Vector2.Zero, (aim.Size, SizeOf(_line)));
+        Placement? chosen = null;
+        var fewest = (Controls: int.MaxValue, Texts: int.MaxValue);
+        foreach (var words in (string[])[_line, InTwo(_line)])
+        {
+            var size = SizeOf(words, TutorialLayout.Said);
+            foreach (var offset in Places(aim, size, room, edges).Where(offset => IsClear(offset, size)))
+            {
+                var covered = obstacles.Covered(Rect.Around(aim.Center + offset, size), Leeway.None);
+                if (covered.CompareTo(fewest) < 0)
+                {
+                    (chosen, fewest) = (new Placement(aimAt, turn, words, TutorialLayout.Said, offset, (aim.Size, size)), covered);
+                }
+            }
+        }
 
-        // Near enough to the hand to be read as its words, and not as those of whatever lies further off.
-        bool IsBeside(Vector2 offset, Vector2 size) =>
-            Rect.Around(aim.Center + offset, size).Grown(Beside).Overlaps(clear.Hand.Grown(-Gap));
+        return chosen is { } best
+            ? Kept(best, offset => obstacles.Covered(Rect.Around(aim.Center + offset, best.Sizes.Bubble), Leeway.None) == fewest) ?? best
+            : new Placement(aimAt, turn, _line, TutorialLayout.Said, Vector2.Zero, (aim.Size, SizeOf(_line, TutorialLayout.Said)));
+
+        // The current place, if it is set as the best one is, no further off, and as good.
+        Placement? Kept(Placement best, Func<Vector2, bool> asGood) =>
+            current is { } kept && (kept.AimAt, kept.Turn, kept.Words, kept.Set, kept.Sizes) ==
+            (best.AimAt, best.Turn, best.Words, best.Set, best.Sizes) && kept.Offset.Length() <= best.Offset.Length() &&
+            IsClear(kept.Offset, best.Sizes.Bubble) && asGood(kept.Offset)
+                ? kept
+                : null;
+
+        bool IsBeside(Vector2 offset, Vector2 size) => Rect.Around(aim.Center + offset, size).Grown(Beside).Overlaps(hand);
 
         // Clear of the control and the hand, and on the screen.
         bool IsClear(Vector2 offset, Vector2 size) => Rect.Around(aim.Center + offset, size) is var area &&
@@ -172,22 +190,21 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
         return at < 0 ? line : $"{line[..at]}\n{line[(at + 1)..]}";
     }
 
-    /// <summary>The size of the words' box with these lines, as it will be laid out.</summary>
-    private Vector2 SizeOf(string words)
+    /// <summary>The size of the words' bubble with these lines, set so, as it will be laid out.</summary>
+    private Vector2 SizeOf(string words, (float FontSize, Insets Padding) set)
     {
         var lines = words.Split('\n');
-        var lineHeight = _text.Size.Y / Math.Max(1, _text.Text.Count(c => c == '\n') + 1);
-        var widest = lines.Max(line => World.Host.TextMetrics.Measure(line, _text.Style.Weight) * _text.FontSize);
-        return _bubble.Size - _text.Size + new Vector2(widest, lines.Length * lineHeight);
+        var widest = lines.Max(line => World.Host.TextMetrics.Measure(line, _text.Style.Weight));
+        return (new Vector2(widest, lines.Length * Label.LineHeight) * set.FontSize) + set.Padding.Total;
     }
 
     /// <summary>
     /// The first point and turn of the hand that stays on the screen and covers no text nor another control, or else
-    /// that covers the fewest, texts counting first.
+    /// that covers the fewest, controls counting first, for a hidden control cannot be pressed.
     /// </summary>
     private static (Vector2 AimAt, float Turn) PointingAt(Node target, Rect aim, Obstacles obstacles)
     {
-        var (best, fewest) = ((Aims[0], Turns[0]), (Texts: int.MaxValue, Controls: int.MaxValue));
+        var (best, fewest) = ((Aims[0], Turns[0]), (Controls: int.MaxValue, Texts: int.MaxValue));
         foreach (var aimAt in Aims)
         {
             var point = aim.Center + (aimAt * aim.Size);
@@ -204,32 +221,40 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
                     continue;
                 }
 
-                var (controls, texts) = obstacles.Covered(area);
-                if ((texts, controls) == (0, 0))
+                var covered = obstacles.Covered(area, Leeway.None);
+                if (covered == (0, 0))
                 {
                     return (aimAt, turn);
                 }
 
-                (best, fewest) = (texts, controls).CompareTo(fewest) < 0 ? ((aimAt, turn), (texts, controls)) : (best, fewest);
+                (best, fewest) = covered.CompareTo(fewest) < 0 ? ((aimAt, turn), covered) : (best, fewest);
             }
         }
 
         return best;
     }
 
-    /// <summary>The places on the screen to try, from the middle of the control, nearest first, below before above.</summary>
-    private static IEnumerable<Vector2> Places(Rect aim, Vector2 size)
+    /// <summary>
+    /// The places to try within the area and on the screen, from the middle of the control, nearest first, below before
+    /// above: on a grid, and also just clear of the edges of what the words keep off, so that a narrow gap between two
+    /// things is found.
+    /// </summary>
+    private static IEnumerable<Vector2> Places(Rect aim, Vector2 size, Rect within, IReadOnlyList<Rect> edges)
     {
         var room = Canvas.Bounds.Grown(-EdgeMargin);
         var half = size / 2;
-        var (first, last) = (room.Min + half, room.Max - half);
+        var (first, last) = (Vector2.Max(room.Min, within.Min) + half, Vector2.Min(room.Max, within.Max) - half);
         if (first.X > last.X || first.Y > last.Y)
         {
             return [];
         }
 
-        var across = Steps(first.X, last.X, Spacing.X).Append(Math.Clamp(aim.Center.X, first.X, last.X));
-        var down = Steps(first.Y, last.Y, Spacing.Y);
+        var across = Steps(first.X, last.X, Spacing.X).Append(Math.Clamp(aim.Center.X, first.X, last.X))
+            .Concat(edges.SelectMany(edge => (float[])[edge.Min.X - half.X - 1, edge.Max.X + half.X + 1]))
+            .Where(x => x >= first.X && x <= last.X).Distinct();
+        var down = Steps(first.Y, last.Y, Spacing.Y)
+            .Concat(edges.SelectMany(edge => (float[])[edge.Min.Y - half.Y - 1, edge.Max.Y + half.Y + 1]))
+            .Where(y => y >= first.Y && y <= last.Y).Distinct().ToList();
         return across.SelectMany(x => down.Select(y => new Vector2(x, y) - aim.Center))
             .OrderBy(offset => offset.Length()).ThenByDescending(offset => offset.Y);
 
@@ -246,24 +271,24 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
     }
 
     /// <summary>
-    /// What the words should not cover: the controls other than the target that a tap would reach, but for those that
-    /// fill the screen such as a skip, and the texts in sight, dimmed ones too. Both are found in one walk over the
-    /// scene, for hit-testing each would cost a frame: what is scrolled out of view does not count, nor a control dimmed
-    /// behind a pop-up, nor a text that a pop-up's window hides.
+    /// What the words should not cover: the controls other than the target that a tap would reach or that show that
+    /// they cannot be pressed, as a selected or locked tab, but for those that fill the screen such as a skip; and the
+    /// texts in sight, dimmed ones too, the title of the pop-up that holds the target apart. All are found in one walk
+    /// over the scene, for hit-testing each would cost a frame: what is scrolled out of view does not count, nor a
+    /// control dimmed behind a pop-up, nor a control or a text that a pop-up's window hides.
     /// </summary>
     private sealed class Obstacles
     {
         // A box at least this opaque hides what lies behind it.
         private const byte Solid = 230;
 
-        // The words keep this far from a text or a control, so as not to touch it.
-        private const float Clearance = 8;
-
-        private readonly List<Rect> _controls = [];
+        private readonly List<(Rect Area, Node Control, bool Inert)> _controls = [];
         private readonly List<Rect> _texts = [];
+        private readonly List<Rect> _titles = [];
 
         public Obstacles(Node target, Node ownLooks)
         {
+            var title = target.Closest<Popup>()?.Ribbon.Title;
             // One walk over the scene in drawing order, so that what is drawn later hides or dims what was before.
             var ahead = new Stack<(Node Node, Rect Clip, bool TakesTaps)>([(World.Root, Canvas.Bounds, true)]);
             while (ahead.TryPop(out var step))
@@ -278,19 +303,21 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
                     _controls.Clear();
                 }
 
-                if (node is Button { CanBePressed: true } && node != target && !Holds(node, target) && takesTaps &&
+                if (node is Button && node != target && !Holds(node, target) && takesTaps &&
                     shown is { } control &&
                     bounds.Size.X * bounds.Size.Y < Canvas.Width * Canvas.Height / 4)
                 {
-                    _controls.Add(control.Grown(Clearance));
+                    _controls.Add((control.Grown(Clearance), node, !((Button)node).CanBePressed));
                 }
                 else if (node is Label { Text.Length: > 0 } && shown is { } words)
                 {
-                    _texts.Add(words.Grown(Clearance));
+                    (node == title ? _titles : _texts).Add(words.Grown(Clearance));
                 }
                 else if (node is Box { Color.A: >= Solid } && shown is { } solid)
                 {
+                    _controls.RemoveAll(control => solid.Contains(control.Area.Center) && !Holds(control.Control, node));
                     _texts.RemoveAll(words => solid.Contains(words.Center));
+                    _titles.RemoveAll(words => solid.Contains(words.Center));
                 }
 
                 // A mask clips what is inside it, and a group that lets taps through passes none to its controls.
@@ -306,7 +333,10 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
             }
         }
 
-        /// <summary>Whether the control holds the target, as a level's row holds its chests: its words may stand on it.</summary>
+        /// <summary>
+        /// Whether the control holds the node: as a level's row holds its chests, on which their words may stand, or as a
+        /// button holds its own face.
+        /// </summary>
         private static bool Holds(Node control, Node target)
         {
             for (var parent = target.Parent; parent is not null; parent = parent.Parent)
@@ -320,7 +350,12 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
             return false;
         }
 
-        public (int Controls, int Texts) Covered(Rect area) => (_controls.Count(area.Overlaps), _texts.Count(area.Overlaps));
+        /// <summary>Everything that the words keep off, the pop-up's title too.</summary>
+        public IEnumerable<Rect> Edges => _controls.Select(control => control.Area).Concat(_texts).Concat(_titles);
+
+        public (int Controls, int Texts) Covered(Rect area, Leeway leeway) => (
+            _controls.Count(control => area.Overlaps(control.Area) && !(control.Inert && leeway >= Leeway.Inert)),
+            _texts.Count(area.Overlaps) + (leeway >= Leeway.Title ? 0 : _titles.Count(area.Overlaps)));
 
         /// <summary>Whether the node is drawn and not on its way out, as a pop-up that is fading out is.</summary>
         private static bool IsShown(Node node) => node is { IsLive: true, Alpha: > 0 } and not Group { Interactable: false };
@@ -333,11 +368,29 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
         }
     }
 
+    /// <summary>What the words may cover beside the hand where no place there covers nothing, each as much as before.</summary>
+    private enum Leeway
+    {
+        None,
+
+        /// <summary>A control that shows that it cannot be pressed, as the selected tab or a locked one.</summary>
+        Inert,
+
+        /// <summary>The title of the pop-up that the hand points into, which the player has read already.</summary>
+        Title,
+    }
+
     /// <param name="AimAt">Where the hand points, from the middle of the control, as a share of its size.</param>
     /// <param name="Turn">Of the hand, clockwise from hanging down.</param>
     /// <param name="Words">The line, perhaps broken in two.</param>
+    /// <param name="Set">The words' size and margins, as said or compact.</param>
     /// <param name="Offset">From the middle of the control to the middle of the words.</param>
     /// <param name="Sizes">Of the control and the words when the place was chosen.</param>
     private readonly record struct Placement(
-        Vector2 AimAt, float Turn, string Words, Vector2 Offset, (Vector2 Aim, Vector2 Bubble) Sizes);
+        Vector2 AimAt,
+        float Turn,
+        string Words,
+        (float FontSize, Insets Padding) Set,
+        Vector2 Offset,
+        (Vector2 Aim, Vector2 Bubble) Sizes);
 }
