@@ -156,6 +156,36 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void A_still_field_under_a_moving_pop_up_is_drawn_once_and_shown_pixel_for_pixel_until_it_changes()
+    {
+        using var game = new Driver();
+        var field = Enumerable.Range(0, 40)
+            .Select(i => new Image(_flag) { Size = new Vector2(200), Position = new Vector2((i % 5 * 180) - 360, (i / 5 * 200) - 700) })
+            .ToList();
+        var popup = new Image(_flag) { Size = new Vector2(600), Color = new Color(0, 0, 255, 160) };
+        game.World.Scenes.Register("still", () => [new Image(_flag) { Size = Canvas.Size, Color = Red }, .. field, popup]);
+        game.World.Scenes.LoadNow("still");
+        game.World.TimeScale = 0;
+
+        // The pop-up moves in every frame; the field under it changes once, in the fifth.
+        var calls = Enumerable.Range(0, 7).Select(frame =>
+        {
+            popup.Position = new Vector2(frame * 10, 0);
+            field[3].Color = frame < 4 ? Color.White : new Color(0, 200, 0);
+            var sent = PaintRecorded(game.World);
+            Assert.Equal(Expected(game.World), _screen.GetPixelSpan().ToArray());
+            return sent;
+        }).ToList();
+
+        // The second frame draws the field into its picture, and the next ones show that alone under the pop-up.
+        var message = string.Join(", ", calls);
+        Assert.True(calls[2] * 4 < calls[0], message);
+        Assert.Equal(calls[2], calls[3]);
+        Assert.True(calls[4] > calls[2] * 4, message);
+        Assert.Equal(calls[2], calls[6]);
+    }
+
+    [Fact]
     public void A_picture_that_can_no_longer_be_read_fails_the_first_frame_of_its_scene_with_its_own_error()
     {
         File.WriteAllText(_folder["assets/art/torn.svg"], Flag);
@@ -251,6 +281,30 @@ public sealed class PainterTests : IDisposable
         _painter.BeginFrame(_canvas, new Viewport(0.5f));
         draw();
         _painter.EndFrame();
+    }
+
+    /// <summary>Paints the world on the screen, and says how many calls reached Skia.</summary>
+    private int PaintRecorded(World world)
+    {
+        using var recorder = new SKPictureRecorder();
+        _painter.Paint(world, recorder.BeginRecording(SKRect.Create(_screen.Width, _screen.Height)), new Viewport(0.5f));
+        using var picture = recorder.EndRecording();
+        _canvas.Clear();
+        _canvas.DrawPicture(picture);
+        return picture.ApproximateOperationCount;
+    }
+
+    /// <summary>The frame as a painter that keeps nothing from frame to frame draws it.</summary>
+    private byte[] Expected(World world)
+    {
+        using var screen = new SKBitmap(_screen.Info);
+        using var canvas = new SKCanvas(screen);
+        using var painter = new SkiaPainter();
+        var scale = world.TimeScale;
+        world.TimeScale = 1;
+        painter.Paint(world, canvas, new Viewport(0.5f));
+        world.TimeScale = scale;
+        return screen.GetPixelSpan().ToArray();
     }
 
     private SKColor At(float x, float y) => _screen.GetPixel((int)(x / 2), (int)(y / 2));

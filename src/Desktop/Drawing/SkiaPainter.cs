@@ -8,6 +8,9 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
     /// <summary>While the window is being resized the old rasters are stretched, until its size has held this long.</summary>
     private const int FramesToSettle = 12;
 
+    /// <summary>Pixel for pixel: the picture of what lies still has the frame's own pixels.</summary>
+    private static readonly TextureSettings StillSettings = new(TextureFormat.Linear, TextureWrap.Clamp, TextureFilter.Point, MipMaps: false);
+
     private readonly GRContext? _gpu = gpu;
     private readonly SpriteBatch _batch = new() { Calls = gpu is null ? SpriteCalls.OneEach : SpriteCalls.Meshes };
     private readonly SpriteBrush _sprites = new(gpu);
@@ -15,8 +18,12 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
     private readonly StampBrush _stamps = new(gpu);
     private readonly ShapeBrush _shapes = new(onGpu: gpu is not null);
     private readonly BoundedCache<RenderTexture, TextureSurface> _textures = new(budget: 8);
+    private readonly TextureSurface _still = new(gpu);
     private readonly Stack<Target> _outerTargets = [];
     private readonly SpriteCensus _census = new();
+    private readonly FrameFingerprint _fingerprint = new();
+    private CallWindow? _window;
+    private (int Calls, int? Hash) _stillPart;
     private Node? _scene;
     private Target _target;
     private Matrix3x2 _transform;
@@ -43,7 +50,16 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
                 _sprites.Prepare(_census.Take(world));
             }
 
-            world.Draw(this);
+            if (world is { TimeScale: > 0, IsFrozen: false })
+            {
+                _fingerprint.Forget();
+                _stillPart = default;
+                world.Draw(this);
+            }
+            else
+            {
+                PaintStill(world);
+            }
         }
         finally
         {
@@ -136,10 +152,7 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
             surface = _textures.Add(texture, new TextureSurface(_gpu));
         }
 
-        var pixels = Surfaces.Covering(texture.Size * _sprites.Density);
-        var density = new Vector2(pixels.Width, pixels.Height) / texture.Size;
-        _outerTargets.Push(_target);
-        TurnTo(new Target(surface.Begin(pixels), Matrix3x2.CreateScale(density)));
+        BeginSurface(surface, texture.Size);
     }
 
     public void EndTexture()
@@ -158,12 +171,56 @@ public sealed class SkiaPainter(GRContext? gpu = null) : IPainter, IDisposable
 
     public void Dispose()
     {
+        _still.Dispose();
         _batch.Dispose();
         _sprites.Dispose();
         _text.Dispose();
         _stamps.Dispose();
         _shapes.Dispose();
         _textures.Dispose();
+    }
+
+    /// <summary>
+    /// While the battle stands still under a pop-up, what lies under the pop-up is the same frame after frame: once it
+    /// has been drawn alike in two frames, it is kept as one picture of the whole canvas and shown in one call, until
+    /// any of it changes. Drawn anew each frame, the many layers of a still field cost a software renderer more than a
+    /// running battle. The picture starts black like the frame, so that it holds the very pixels of the calls it keeps.
+    /// </summary>
+    private void PaintStill(World world)
+    {
+        _fingerprint.Take(world, seed: _sprites.Density.GetHashCode());
+        _window ??= new CallWindow(this);
+        if (_stillPart.Calls > 0 && _fingerprint.HashAt(_stillPart.Calls) != _stillPart.Hash)
+        {
+            _stillPart = default;
+        }
+
+        var same = _fingerprint.SameCalls;
+        if (same > _stillPart.Calls)
+        {
+            BeginSurface(_still, Canvas.Size);
+            SetTransform(Matrix3x2.Identity);
+            DrawBox(Canvas.Bounds, new BoxStyle(new Color(0, 0, 0)), 1);
+            world.Draw(_window.Between(0, same));
+            EndTexture();
+            _stillPart = (same, _fingerprint.HashAt(same));
+        }
+
+        if (_stillPart.Calls > 0)
+        {
+            SetTransform(Matrix3x2.Identity);
+            _still.Draw(_batch.Flush(), Canvas.Bounds, StillSettings, 1);
+        }
+
+        world.Draw(_window.Between(_stillPart.Calls, int.MaxValue));
+    }
+
+    private void BeginSurface(TextureSurface surface, Vector2 size)
+    {
+        var pixels = Surfaces.Covering(size * _sprites.Density);
+        var density = new Vector2(pixels.Width, pixels.Height) / size;
+        _outerTargets.Push(_target);
+        TurnTo(new Target(surface.Begin(pixels), Matrix3x2.CreateScale(density)));
     }
 
     private void TurnTo(Target target)

@@ -1,3 +1,4 @@
+using Wallwarden.Desktop.Drawing;
 using Wallwarden.Game.Battle.Cards;
 using Wallwarden.Game.Battle.Castle;
 using Wallwarden.Game.Battle.Ending;
@@ -201,6 +202,21 @@ public sealed class SessionTests
         Assert.Equal(2, game.Tap("Rewards/Continue").World.TimeScale);
 
         Assert.Equal(["x1", "x1.5", "x2"], Enumerable.Range(0, 3).Select(_ => game.Tap("Speed").Screen.TextsOf("Speed")[0]));
+    }
+
+    [Fact]
+    public void A_paused_battle_draws_the_same_frame_until_it_resumes()
+    {
+        using var game = new Driver().HavingWon(1).LaunchToBattle().Wait(8).Tap("Pause").Wait(2);
+        var frames = new FrameFingerprint();
+        frames.Take(game.World, seed: 0);
+        frames.Take(game.Wait(1).World, seed: 0);
+
+        Assert.InRange(frames.Calls, 100, int.MaxValue);
+        Assert.Equal(frames.Calls, frames.SameCalls);
+
+        frames.Take(game.Tap("Resume").Wait(0.1).World, seed: 0);
+        Assert.NotEqual(frames.Calls, frames.SameCalls);
     }
 
     [Theory]

@@ -69,5 +69,6 @@ internal static class CastleLayout
         return (actor.Attach(new CastleEntity(Config.Load<CastleConfig>(CastleConfig.Path), trigger, looks, health, bar)), bar);
     }
 
-    private static ParticleEffect Flame(float x) => new ParticleEffect(Torch) { PlaysOnActivation = true }.At(x, -92);
+    private static ParticleEffect Flame(float x) =>
+        new ParticleEffect(Torch) { UsesRealTime = false, PlaysOnActivation = true }.At(x, -92);
 }
