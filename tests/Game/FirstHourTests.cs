@@ -1,3 +1,4 @@
+using Wallwarden.Game.Core.Levels;
 using Wallwarden.Game.Progression.Equipment;
 
 namespace Wallwarden.Tests.Game;
@@ -22,6 +23,7 @@ public class FirstHourTests
         game.Tap("Sections/Battle");
         Assert.StartsWith("3. ", Assert.Single(game.Screen.TextsOf("BattleSection/Title")));
         Fight(game.Tap("Play")).FollowHints();
+        Assert.True(SaveController.IsLevelComplete(Config.Load<LevelConfig>(LevelConfig.Path).Data[2].Title));
         Assert.Equal(5, LessonsDone());
         Assert.True(game.Screen.Shows("ShopSection"));
         Assert.Null(game.LaunchToMenu().Wait(1).Hinted());

@@ -55,11 +55,24 @@ internal static class Program
     private static Command CampaignCommand()
     {
         var runs = new Option<int>("--runs") { Description = "How many seeds play it.", DefaultValueFactory = _ => 20 };
+        var newPlayers = new Option<int>("--new-players")
+        {
+            Description = "How many seeds play the first levels as each kind of new player.",
+            DefaultValueFactory = _ => 100,
+        };
+        var newPlayerSeed = new Option<int?>("--new-player-seed") { Description = "The first new player's seed; --seed if not given." };
         var threads = new Option<int>("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount };
-        var command = new Command("campaign", "Plays the whole campaign, and holds the balance to its targets.") { runs, threads };
-        command.SetAction(options => options.GetValue(runs) < 1 || options.GetValue(threads) < 1
-            ? throw new PlaytestException("--runs and --threads must be at least 1.")
-            : new CampaignRun(options.GetValue(runs), options.GetValue(Seed), options.GetValue(threads)).Report(Console.Out) ? 0 : 1);
+        var command = new Command("campaign", "Plays the whole campaign, and holds the balance to its targets.")
+        {
+            runs, newPlayers, newPlayerSeed, threads,
+        };
+        command.SetAction(options => options.GetValue(runs) < 1 || options.GetValue(threads) < 1 || options.GetValue(newPlayers) < 1
+            ? throw new PlaytestException("--runs, --new-players and --threads must be at least 1.")
+            : new CampaignRun(options.GetValue(runs), options.GetValue(Seed), options.GetValue(threads))
+            {
+                NewPlayers = options.GetValue(newPlayers),
+                NewPlayerSeed = options.GetValue(newPlayerSeed) ?? options.GetValue(Seed),
+            }.Report(Console.Out) ? 0 : 1);
         return command;
     }
 

@@ -15,6 +15,9 @@ internal sealed record Balance(
     /// </summary>
     private const int SeedsToCompareLevels = 10;
 
+    /// <summary>The new players' rows are limits in 100, which fewer seeds cannot tell apart.</summary>
+    private const int SeedsToJudgeNewPlayers = 100;
+
     /// <summary>The levels after the first that must already threaten the castle.</summary>
     private static readonly Range EarlyLevels = 1..4;
 
@@ -28,6 +31,12 @@ internal sealed record Balance(
     public required IReadOnlyList<BattleRecord> MidLevelSensible { get; init; }
 
     public required IReadOnlyList<BattleRecord> MidLevelRandom { get; init; }
+
+    /// <summary>Of each kind of new player, one for each seed.</summary>
+    public required IReadOnlyDictionary<NewPlayer, IReadOnlyList<Debut>> Debuts { get; init; }
+
+    /// <summary>For each seed that won the first land's boss, its levels from the second played again from the save after.</summary>
+    public required IReadOnlyList<IReadOnlyList<BattleRecord>> FullHealthReplays { get; init; }
 
     /// <returns>Whether every target is met.</returns>
     public bool Print(TextWriter output)
@@ -45,7 +54,13 @@ internal sealed record Balance(
         }
 
         output.WriteLine();
-        List<Verdict> verdicts = [.. SingleBattles(), .. WholeCampaign(levels), .. Bosses(levels), .. Weapons(), .. Dungeon()];
+        PrintDebuts(output);
+
+        output.WriteLine();
+        List<Verdict> verdicts =
+        [
+            .. SingleBattles(), .. NewPlayers(), .. WholeCampaign(levels), .. Bosses(levels), .. Weapons(), .. Dungeon(),
+        ];
         foreach (var verdict in verdicts)
         {
             var mark = !verdict.IsJudged ? "--" : verdict.IsMet ? "ok" : "MISS";
@@ -70,6 +85,68 @@ internal sealed record Balance(
         yield return new(
             $"level {MidLevel}: won, sensible to random picks", $"{sensible:P0} to {random:P0} of {MidLevelRandom.Count}",
             "at least 20 points more", sensible - random >= 0.2);
+    }
+
+    /// <summary>The first land's boss, by its number.</summary>
+    private int LandBoss => Lands.Count(land => land == Lands[0]);
+
+    private void PrintDebuts(TextWriter output)
+    {
+        var levels = Enumerable.Range(1, LandBoss + 1).ToList();
+        output.WriteLine($"New players, {Debuts.Values.First().Count} seeds each: lost at the first try (never reached counts as lost).");
+        output.WriteLine($"{"new player",-30}{string.Concat(levels.Select(level => $"{"level " + level,9}"))}  median first loss");
+        foreach (var (player, debuts) in Debuts)
+        {
+            var lost = levels.Select(level => debuts.Count(debut => debut.Lost(level)));
+            output.WriteLine($"{player.Name,-30}{string.Concat(lost.Select(count => $"{count,9}"))}{MedianFirstLoss(debuts),19}");
+        }
+    }
+
+    private static double MedianFirstLoss(IEnumerable<Debut> debuts)
+    {
+        List<int> sorted = [.. debuts.Select(debut => debut.FirstLoss).Order()];
+        return (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2.0;
+    }
+
+    private IEnumerable<Verdict> NewPlayers()
+    {
+        var seeds = Debuts.Values.First().Count;
+        var judged = seeds >= SeedsToJudgeNewPlayers;
+        var judgedFrom = judged ? "" : $", judged from {SeedsToJudgeNewPlayers} seeds";
+        (int Level, bool HeedsDots, bool TakesNewWeaponsFirst, int Most)[] limits =
+            [(2, false, true, 10), (3, false, false, 25), (3, true, false, 10)];
+        foreach (var (level, heedsDots, takesNewWeaponsFirst, most) in limits)
+        {
+            var (player, debuts) = Debuts.Single(kind => kind.Key.HeedsDots == heedsDots && kind.Key.TakesNewWeaponsFirst == takesNewWeaponsFirst);
+            var lost = debuts.Count(debut => debut.Lost(level));
+            yield return new(
+                $"level {level}, {player.Name}: lost", $"by {lost} of {debuts.Count}", $"at most {most} in 100{judgedFrom}",
+                lost * 100 <= most * debuts.Count)
+            {
+                IsJudged = judged,
+            };
+        }
+
+        var firstLoss = MedianFirstLoss(Debuts.Values.SelectMany(debuts => debuts));
+        yield return new(
+            "new players: median first level lost", $"{firstLoss} of {Debuts.Count * seeds}", $"at least {LandBoss}{judgedFrom}",
+            firstLoss >= LandBoss)
+        {
+            IsJudged = judged,
+        };
+
+        var replayed = FullHealthReplays.Where(replays => replays.Count > 0).ToList();
+        foreach (var level in Enumerable.Range(2, LandBoss - 2))
+        {
+            var whole = replayed.Count(replays => replays[level - 2] is { IsWon: true, HealthLeft: >= 100 });
+            yield return new(
+                $"level {level} replayed after {LandBoss}: full health", $"in {whole} of {replayed.Count}",
+                Careers.Count < SeedsToCompareLevels ? $"in half, judged from {SeedsToCompareLevels} seeds" : "in at least half",
+                whole * 2 >= replayed.Count && replayed.Count > 0)
+            {
+                IsJudged = Careers.Count >= SeedsToCompareLevels,
+            };
+        }
     }
 
     private IEnumerable<Verdict> WholeCampaign(List<LevelFigures> levels)

@@ -114,7 +114,8 @@ internal sealed class Bot(Driver game)
         var battle = BattleRecord.Play(_game, Picks.Sensible(_game));
         _career.Battles.Add(battle);
         _attempts += level == Frontier ? 1 : 0;
-        if (battle.IsWon && level == Frontier)
+        var isConquest = battle.IsWon && level == Frontier;
+        if (isConquest)
         {
             var gearBonus = EquipmentDamage.Total(Config.LoadAll<EquipmentItemData>(EquipmentItemData.Folder));
             _career.Conquests.Add(new Conquest(_day, _attempts, battle, gearBonus, save));
@@ -122,6 +123,11 @@ internal sealed class Bot(Driver game)
         }
 
         LeaveBattle();
+        if (isConquest)
+        {
+            _career.AfterWins.Add(_game.Store.Values.ToDictionary());
+        }
+
         return battle.IsWon;
     }
 

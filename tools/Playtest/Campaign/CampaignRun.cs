@@ -13,6 +13,9 @@ internal sealed class CampaignRun(int runs, int firstSeed, int threads)
     private readonly int _firstSeed = firstSeed;
     private readonly int _threads = threads;
 
+    public int NewPlayers { get; init; } = 100;
+
+    public int NewPlayerSeed { get; init; } = firstSeed;
 
     /// <returns>Whether every target is met.</returns>
     public bool Report(TextWriter output)
@@ -27,12 +30,15 @@ internal sealed class CampaignRun(int runs, int firstSeed, int threads)
             .OfType<Dictionary<string, StoredValue>>()];
         var lands = levels.Select(level => level.Land).Distinct().ToList();
         var landNumbers = levels.Select(level => lands.IndexOf(level.Land) + 1);
+        var landBoss = levels.Count(level => level.Land == levels[0].Land) - 1;
         var balance = new Balance([.. levels.Select(level => level.Title)], [.. landNumbers], [.. thresholds], careers)
         {
             FirstLevel = Each(Trials, seed => Trial(new Driver(seed).HavingWon(0), Picks.AtRandom(seed))),
             MidLevelUnprepared = Each(Trials, seed => Trial(new Driver(seed).HavingWon(Balance.MidLevel - 1))),
             MidLevelSensible = Each(midSaves.Length > 0 ? Trials : 0, seed => Trial(Resume(seed))),
             MidLevelRandom = Each(midSaves.Length > 0 ? Trials : 0, seed => Trial(Resume(seed), Picks.AtRandom(seed))),
+            Debuts = NewPlayer.All.ToDictionary(player => player, player => (IReadOnlyList<Debut>)Each(NewPlayers, NewPlayerSeed, player.Play)),
+            FullHealthReplays = Each(careers.Length, _firstSeed, seed => Replays(careers[seed - _firstSeed], landBoss, seed)),
         };
         return balance.Print(output);
 
@@ -44,6 +50,25 @@ internal sealed class CampaignRun(int runs, int firstSeed, int threads)
         }
     }
 
+    /// <summary>From the save after the first land's boss, each level before it but the first, once more.</summary>
+    /// <returns>The battles, one for each level from the second, or none where the boss was never won.</returns>
+    private static BattleRecord[] Replays(Career career, int landBoss, int seed)
+    {
+        if (career.AfterWins.ElementAtOrDefault(landBoss) is not { } save)
+        {
+            return [];
+        }
+
+        return [.. Enumerable.Range(1, landBoss - 1).Select(level =>
+        {
+            var file = new MemoryStoreFile();
+            file.Write(save);
+            using var game = new Driver(seed, file).Holding(WalletKeys.Energy, Config.Load<EconomicConfig>(EconomicConfig.Path).EnergyForPlay);
+            game.LaunchToMenu().Tap("Map").Tap($"Levels/Level{level + 1}", thenWait: 1).Tap("Play", thenWait: 0);
+            return BattleRecord.Play(game, Picks.Sensible(game));
+        })];
+    }
+
     /// <summary>Plays the first level that the save has not won, with sensible picks unless told otherwise.</summary>
     private static BattleRecord Trial(Driver game, CardChoice? choose = null)
     {
@@ -53,10 +78,12 @@ internal sealed class CampaignRun(int runs, int firstSeed, int threads)
         }
     }
 
-    private T[] Each<T>(int count, Func<int, T> play)
+    private T[] Each<T>(int count, Func<int, T> play) => Each(count, _firstSeed, play);
+
+    private T[] Each<T>(int count, int firstSeed, Func<int, T> play)
     {
         var results = new T[count];
-        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = _threads }, i => results[i] = play(_firstSeed + i));
+        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = _threads }, i => results[i] = play(firstSeed + i));
         return results;
     }
 }

@@ -9,6 +9,9 @@ internal sealed class Career
     /// <summary>Every battle, replays included.</summary>
     public List<BattleRecord> Battles { get; } = [];
 
+    /// <summary>The save as it stood back in the menu after each level's first win, in order.</summary>
+    public List<IReadOnlyDictionary<string, StoredValue>> AfterWins { get; } = [];
+
     /// <summary>The damage of each run in the dungeon.</summary>
     public List<long> DungeonRuns { get; } = [];
 }

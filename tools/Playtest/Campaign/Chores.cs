@@ -29,8 +29,7 @@ internal sealed class Chores(Driver game)
         Visit("Lobby/Income", () => TakeAll("Offline/Collect"));
         Visit("Lobby/Gifts", () => TakeAll("Day"));
         Visit("Lobby/Quests", () => OnTabs(["Quests/Sign-in"], "Day"));
-        Visit("Lobby/Wheel", () => Repeat(() => (_game.TryTap("FreeSpin", WheelSeconds) || _game.TryTap("TicketSpin", WheelSeconds))
-            && CloseRewards()));
+        Visit("Lobby/Wheel", SpinWheel);
     }
 
     /// <summary>What comes of battles.</summary>
@@ -41,6 +40,27 @@ internal sealed class Chores(Driver game)
         Visit("Lobby/Event", () => OnTabs(Enumerable.Range(1, 7).Select(day => $"Event/Day{day}"), "Claim", "Chest"));
         Visit("Battle pass", () => TakeAll("Free"));
         Visit("Lobby/Gem pass", () => TakeAll("Free"));
+    }
+
+    /// <summary>Opens each thing that wears a lit red dot and takes or spends what it holds, as a curious player would.</summary>
+    public void CollectWhatDotsShow()
+    {
+        (string Entry, Action Chore)[] marked =
+        [
+            ("BattleSection/Chests", () => TakeAll("Chest")),
+            ("Lobby/Income", () => TakeAll("Offline/Collect")),
+            ("Lobby/Gifts", () => TakeAll("Day")),
+            ("Lobby/Quests", () => OnTabs(["Quests/Daily", "Quests/Weekly", "Quests/Sign-in"], "Claim", "Chest", "Day")),
+            ("Lobby/Wheel", SpinWheel),
+            ("Lobby/Event", () => OnTabs(Enumerable.Range(1, 7).Select(day => $"Event/Day{day}"), "Claim", "Chest")),
+            ("Battle pass", () => TakeAll("Free")),
+            ("Lobby/Gem pass", () => TakeAll("Free")),
+            ("Sections/Shop", OpenChests),
+        ];
+        foreach (var (entry, chore) in marked.Where(mark => _game.Screen.Shows($"{mark.Entry}/Dot")))
+        {
+            Visit(entry, chore);
+        }
     }
 
     public void CollectBossPrizes()
@@ -69,6 +89,9 @@ internal sealed class Chores(Driver game)
             return SaveController.GetMoney() < coins;
         });
     }
+
+    private void SpinWheel() => Repeat(() => (_game.TryTap("FreeSpin", WheelSeconds) || _game.TryTap("TicketSpin", WheelSeconds))
+        && CloseRewards());
 
     private void OpenChests()
     {
