@@ -128,6 +128,20 @@ public partial class Node
     public T? Closest<T>()
         where T : class => Get<T>() ?? Parent?.Closest<T>();
 
+    /// <summary>Whether this node lies under the other, at any depth.</summary>
+    public bool IsBelow(Node node)
+    {
+        for (var parent = Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent == node)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The first <typeparamref name="T"/> on this node or below it, inactive nodes included.</summary>
     public T? Find<T>()
         where T : class

@@ -303,7 +303,8 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
                     _controls.Clear();
                 }
 
-                if (node is Button && node != target && !Holds(node, target) && takesTaps &&
+                // A control that holds the target, as a level's row holds its chests, may carry the words.
+                if (node is Button && node != target && !target.IsBelow(node) && takesTaps &&
                     shown is { } control &&
                     bounds.Size.X * bounds.Size.Y < Canvas.Width * Canvas.Height / 4)
                 {
@@ -315,7 +316,8 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
                 }
                 else if (node is Box { Color.A: >= Solid } && shown is { } solid)
                 {
-                    _controls.RemoveAll(control => solid.Contains(control.Area.Center) && !Holds(control.Control, node));
+                    // It hides the controls behind it, but not one whose own face it is.
+                    _controls.RemoveAll(control => solid.Contains(control.Area.Center) && !node.IsBelow(control.Control));
                     _texts.RemoveAll(words => solid.Contains(words.Center));
                     _titles.RemoveAll(words => solid.Contains(words.Center));
                 }
@@ -331,23 +333,6 @@ public sealed class Hint(IReadOnlyList<HintTarget> targets, Node looks, Node han
                     }
                 }
             }
-        }
-
-        /// <summary>
-        /// Whether the control holds the node: as a level's row holds its chests, on which their words may stand, or as a
-        /// button holds its own face.
-        /// </summary>
-        private static bool Holds(Node control, Node target)
-        {
-            for (var parent = target.Parent; parent is not null; parent = parent.Parent)
-            {
-                if (parent == control)
-                {
-                    return true;
-                }
-            }
-
-            return false;
         }
 
         /// <summary>Everything that the words keep off, the pop-up's title too.</summary>
